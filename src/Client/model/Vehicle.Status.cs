@@ -1,0 +1,77 @@
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Model;
+
+sealed partial class Vehicle
+{
+    /// <summary>One of the VSTATUS constants. Any but the two of a mission unlinks it from its mission.</summary>
+    public int status
+    {
+        get;
+        set
+        {
+            if (!change(ref field, value, UPDATED_STATUS))
+                return;
+            if (isEngaged)
+                _invalidateMission(mid);
+            else
+                mid = 0;
+            if (value == VSTATUS_BACK_MISSION)
+                chEnabled = false;
+            updateVisible();
+        }
+    } = -1;
+
+    /// <summary>Its mission, or 0.</summary>
+    public int mid
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            _invalidateMission(field);
+            _invalidateMission(value);
+            field = value;
+        }
+    }
+
+    public IMarker? marker
+    {
+        get;
+        set
+        {
+            field = value;
+            updateVisible();
+        }
+    }
+
+    /// <summary>Holds its marker back until the next merge.</summary>
+    public bool waiting { get; set => _setVeil(ref field, value); }
+
+    /// <summary>Hides its marker while its route is too short to follow.</summary>
+    public bool hidden { get; set => _setVeil(ref field, value); }
+
+    /// <summary>Whether it drives to a mission or works on one.</summary>
+    public bool isEngaged => status is VSTATUS_GO_MISSION or VSTATUS_ON_MISSION;
+
+    public bool isMoving => status is VSTATUS_GO_MISSION or VSTATUS_BACK_MISSION or VSTATUS_GO_WORKSHOP
+        or VSTATUS_BACK_WORKSHOP or VSTATUS_PATROL or VSTATUS_CH_TRANSPORT;
+
+    /// <summary>Shows its marker when it is out on the road, and only then.</summary>
+    public void updateVisible() => marker?.visible = !waiting && !hidden && (isMoving || status == VSTATUS_CH_WAITING);
+
+    void _setVeil(ref bool a_veil, bool a_value)
+    {
+        if (a_veil == a_value)
+            return;
+        a_veil = a_value;
+        updateVisible();
+    }
+
+    static void _invalidateMission(int a_mid)
+    {
+        if (a_mid != 0)
+            GameData.current?.missions.GetValueOrDefault(a_mid)?.invalidateFunctionsNeedeed = true;
+    }
+}
