@@ -1,0 +1,65 @@
+using Quendrix.Engine.Core;
+
+namespace Quendrix.Engine.Devices;
+
+/// <summary>Whole files that hold either their old or their new contents, whenever the process or the power stops.</summary>
+public static class AtomicFile
+{
+    /// <summary>Replaces or creates a file that only the user can read. False, and logged, when the disk refuses.</summary>
+    public static bool TryWrite(string a_path, ReadOnlySpan<byte> a_contents)
+    {
+        string draft = $"{a_path}.{Guid.NewGuid():N}.tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        try
+        {
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(a_contents);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(draft, a_path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            EngineLog.Write($"Cannot write {a_path}: {error.Message}");
+            TryDelete(draft);
+            return false;
+        }
+    }
+
+    /// <summary>The contents of a file; null when it is missing or, which is logged, unreadable.</summary>
+    public static byte[]? TryRead(string a_path)
+    {
+        try
+        {
+            return File.Exists(a_path) ? File.ReadAllBytes(a_path) : null;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            EngineLog.Write($"Cannot read {a_path}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Deletes a file if it exists. A refusal is logged.</summary>
+    public static void TryDelete(string a_path)
+    {
+        try
+        {
+            if (File.Exists(a_path))
+                File.Delete(a_path);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            EngineLog.Write($"Cannot delete {a_path}: {error.Message}");
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's refusal, and no fault of the program.</summary>
+    public static bool IsDiskError(Exception a_error) => a_error is IOException or UnauthorizedAccessException;
+}
