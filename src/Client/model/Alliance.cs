@@ -1,7 +1,7 @@
 namespace Quendrix.Client.Model;
 
 /// <summary>Players who share missions. Its basic and its extra information arrive apart.</summary>
-sealed class Alliance
+sealed class Alliance : ILiveRecord<Alliance>
 {
     public int id { get; set; } = -1;
     public int funds { get; set; }

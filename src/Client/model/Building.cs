@@ -1,7 +1,7 @@
 namespace Quendrix.Client.Model;
 
 /// <summary>A station of the player or of an alliance member.</summary>
-sealed class Building() : BuiltRecord(UPDATED_ALL, UPDATED_READY)
+sealed class Building() : BuiltRecord(UPDATED_ALL, UPDATED_READY), ILiveRecord<Building>
 {
     public const int UPDATED_ACTIVE = 1;
     public const int UPDATED_READY = 2;
@@ -46,6 +46,16 @@ sealed class Building() : BuiltRecord(UPDATED_ALL, UPDATED_READY)
 
     /// <summary>The boosters that finish its construction now.</summary>
     public int bskip => config is { } kind ? Utils.skipPrice(created, kind.tbuild * Clock.MINUTE, kind.bskip) : 0;
+
+    /// <summary>What its next level costs, in either currency.</summary>
+    public (int credits, int boosters) upgradePrice
+    {
+        get
+        {
+            var step = Config.instance.getCUpgrade(level);
+            return type == 0 ? (step.ccredits, step.cboosters) : (step.bcredits, step.bboosters);
+        }
+    }
 
     /// <summary>Takes the values of a newer copy, except the places, which have pushes of their own.</summary>
     public void copy(Building a_building)

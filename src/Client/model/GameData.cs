@@ -1,9 +1,38 @@
+using Quendrix.Client.Net;
+
 namespace Quendrix.Client.Model;
 
 /// <summary>The live copy of the player's state: it merges what the server says and carries out the player's orders.</summary>
 sealed partial class GameData
 {
-    public GameData() => current = this;
+    /// <summary>A total that the server has not sent yet.</summary>
+    public const int UNKNOWN = -1;
+
+    /// <summary>In place of a record's id: no record.</summary>
+    public const int NONE = -1;
+
+    readonly ManagerConnexion m_connexion;
+    readonly IGameScene m_scene;
+    readonly ITutorialView m_tutorialView;
+    readonly ILocalNotifications m_notifications;
+    readonly IAnalytics m_analytics;
+    int m_credits;
+    int m_boosters;
+    int m_xp;
+
+    /// <summary>Makes an empty store, which becomes the <see cref="instance"/>.</summary>
+    public GameData(
+        ManagerConnexion a_connexion,
+        IGameScene a_scene,
+        ITutorialView a_tutorialView,
+        ILocalNotifications a_notifications,
+        IAnalytics a_analytics)
+    {
+        (m_connexion, m_scene, m_tutorialView) = (a_connexion, a_scene, a_tutorialView);
+        (m_notifications, m_analytics) = (a_notifications, a_analytics);
+        current = this;
+        reset();
+    }
 
     /// <summary>The store created last; none before the first game scene.</summary>
     public static GameData? current { get; private set; }
@@ -11,22 +40,37 @@ sealed partial class GameData
     /// <summary>The store created last, for code that only runs in the game scene.</summary>
     public static GameData instance => current ?? throw new InvalidOperationException("No game is running.");
 
-    public Dictionary<int, Mission> missions { get; } = [];
-    public Dictionary<int, Vehicle> vehicles { get; } = [];
-    public Dictionary<int, Alliance> alliances { get; } = [];
-    public List<Message> messages { get; } = [];
-    public int myAllianceId { get; set; }
-    public Alliance? myAlliance => myAllianceId > 0 ? alliances.GetValueOrDefault(myAllianceId) : null;
-
-    public event Global.notifyFunction? messagesUpdate;
-
     /// <summary>Goes back to having no store.</summary>
     public static void forget() => current = null;
 
-    /// <summary>Sorts the inbox, newest first, and announces it.</summary>
-    public void refreshMessages()
+    /// <summary>Empties the store without a word to its listeners, who stay subscribed.</summary>
+    public void reset()
     {
-        messages.Sort((one, other) => other.date.CompareTo(one.date));
-        messagesUpdate?.Invoke();
+        missions.Clear();
+        buildings.Clear();
+        extensions.Clear();
+        vehicles.Clear();
+        staffs.Clear();
+        itis.Clear();
+        waitings.Clear();
+        modifiers.Clear();
+        vgroups.Clear();
+        alliances.Clear();
+        alliancesRequests.Clear();
+        allianceFunctions.Clear();
+        vehiclesWaitingForLoad.Clear();
+        serviceKilometersTimestamp.Clear();
+        serviceKilometersRequest.Clear();
+        history = [];
+        messages = [];
+        alliance = new();
+        myAllianceId = missionsCount = buildingsCount = vehiclesCount = level = MissionWhenInactive = 0;
+        service = Global.ID_SERVICE_1;
+        building = vehicle = mission = NONE;
+        tutorial = tutorial_enum.checking;
+        m_credits = m_boosters = m_xp = UNKNOWN;
     }
+
+    // Ids and amounts are whole numbers, which a double holds exactly and writes without decimals.
+    void _send(string a_cmd, params double[] a_numbers) => m_connexion.request(a_cmd, Array.ConvertAll(a_numbers, Utils.toText));
 }

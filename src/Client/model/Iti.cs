@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quendrix.Client.Model;
 
 /// <summary>The route of a moving vehicle.</summary>
-sealed class Iti
+sealed class Iti : ILiveRecord<Iti>
 {
     /// <summary>An ally's vehicle counts as arrived this many seconds after its arrival time.</summary>
     public const float TIMER_ARRIVAL_ALLY = 5;

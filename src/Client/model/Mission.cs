@@ -1,7 +1,7 @@
 namespace Quendrix.Client.Model;
 
 /// <summary>An incident on the map.</summary>
-sealed partial class Mission() : TrackedRecord(UPDATED_ALL)
+sealed partial class Mission() : TrackedRecord(UPDATED_ALL), ILiveRecord<Mission>
 {
     public const int UPDATED_ACTIVE = 1;
     public const int UPDATED_TIME = 2;
@@ -59,6 +59,9 @@ sealed partial class Mission() : TrackedRecord(UPDATED_ALL)
     public int active { get; set => change(ref field, value, UPDATED_ALL); } = ACTIVE;
 
     public bool isActive => active == ACTIVE;
+
+    // A mission whose end has only been reported stays in the store.
+    bool ILiveRecord<Mission>.active { get => active != INACTIVE; set => active = value ? ACTIVE : INACTIVE; }
 
     /// <summary>Its type, when the catalogue has it.</summary>
     public CMission? config => Config.instance.cmission.GetValueOrDefault(type);

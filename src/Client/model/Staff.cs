@@ -1,7 +1,7 @@
 namespace Quendrix.Client.Model;
 
 /// <summary>A person who works for the player.</summary>
-sealed class Staff() : TrackedRecord(UPDATED_ALL)
+sealed class Staff() : TrackedRecord(UPDATED_ALL), ILiveRecord<Staff>
 {
     public const int UPDATED_ACTIVE = 1;
     public const int UPDATED_VID = 2;

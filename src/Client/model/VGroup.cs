@@ -13,6 +13,25 @@ sealed class VGroup
     public List<int> collapse { get; } = [];
     public List<bool> selected { get; } = [];
 
+    /// <summary>The group nearest to some wished counts that its type allows; the first wishes get the spare places.</summary>
+    public static VGroup compose(CVGroup a_type, Dictionary<int, int> a_wishes)
+    {
+        var group = new VGroup { type = a_type.id };
+        foreach (var fid in a_type.fids)
+            group.functions[fid] = a_type.mini[fid];
+
+        var spare = a_type.maxv - group.functions.Values.Sum();
+        foreach (var (fid, wish) in a_wishes)
+        {
+            if (!group.functions.TryGetValue(fid, out var least))
+                continue;
+            var count = Math.Max(least, Math.Min(wish, Math.Min(a_type.maxi[fid], least + spare)));
+            group.functions[fid] = count;
+            spare -= count - least;
+        }
+        return group;
+    }
+
     /// <summary>Forgets the working state.</summary>
     public void clear()
     {

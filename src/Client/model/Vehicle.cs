@@ -1,7 +1,7 @@
 namespace Quendrix.Client.Model;
 
 /// <summary>A vehicle of the player or of an alliance member.</summary>
-sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY)
+sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehicle>
 {
     public const int UPDATED_ACTIVE = 1;
     public const int UPDATED_POS = 2;

@@ -1,0 +1,72 @@
+namespace Quendrix.Client.Model;
+
+// The other members' buildings and vehicles on the player's map.
+sealed partial class GameData
+{
+    /// <summary>Whether the other members' buildings and vehicles are shown.</summary>
+    public bool showOthers { get; private set; }
+
+    void _sassListener(bool a_show_others)
+    {
+        showOthers = a_show_others;
+        if (!showOthers)
+        {
+            _deactivateBuildings(building => building.isAlly);
+            _deactivateVehicles(vehicle => vehicle.isAlly);
+        }
+        showOthersUpdate?.Invoke(showOthers);
+        _afterUpdateMap();
+    }
+
+    // The one merge that replaces records. The marker passes to the new one, or nothing would ever take it off the map.
+    void _aavListener(Dictionary<int, Vehicle> a_vehicles)
+    {
+        foreach (var (id, received) in a_vehicles)
+        {
+            received.marker = vehicles.GetValueOrDefault(id)?.marker;
+            vehicles[id] = received;
+        }
+        refreshVehicles();
+    }
+
+    void _aabListener(Dictionary<int, Building> a_buildings)
+    {
+        foreach (var (id, received) in a_buildings)
+            buildings.TryAdd(id, received);
+        refreshBuildings();
+    }
+
+    void _uabListener(Dictionary<int, Building> a_buildings)
+    {
+        buildings.mergeSome(a_buildings);
+        refreshBuildings();
+    }
+
+    void _dabListener(List<int> a_ids)
+    {
+        foreach (var id in a_ids)
+            buildings.GetValueOrDefault(id)?.active = false;
+        refreshBuildings();
+    }
+
+    void _davListener(List<int> a_ids)
+    {
+        foreach (var id in a_ids)
+        {
+            if (vehicles.TryGetValue(id, out var vehicle))
+                _deactivate(vehicle);
+        }
+        vehiclesUpdate?.Invoke();
+        _afterUpdateVehicles();
+        _afterUpdateItis();
+    }
+
+    void _gsabListener(int a_bid, string a_nickname, int a_connected, List<int> a_types, List<string> a_counts)
+    {
+        var catalogue = Config.instance.cvehicle;
+        var fleet = a_types.Zip(a_counts, (type, count) => (type, count))
+            .Where(entry => catalogue.ContainsKey(entry.type))
+            .Select(entry => $"{entry.count} {catalogue[entry.type].shortcut}");
+        summaryAllyBuildingUpdate?.Invoke(a_bid, a_nickname, (Member.connectionStatus)a_connected, string.Join(", ", fleet));
+    }
+}

@@ -1,0 +1,59 @@
+using Quendrix.Client.Net;
+
+namespace Quendrix.Client.Model;
+
+// Selling and renaming what the player owns.
+sealed partial class GameData
+{
+    /// <summary>Sells a building, or cancels its construction, along with the vehicles based there.</summary>
+    public void deleteBuilding(int a_id)
+    {
+        if (buildings.GetValueOrDefault(a_id) is not { isAlly: false } building)
+            return;
+        _send("db", a_id);
+        building.active = false;
+        _deactivateVehicles(vehicle => vehicle.bid == a_id);
+        _announceSale();
+    }
+
+    /// <summary>Sells a vehicle.</summary>
+    public void deleteVehicle(int a_id)
+    {
+        if (vehicles.GetValueOrDefault(a_id) is not { isAlly: false } vehicle)
+            return;
+        _send("dv", a_id);
+        _deactivate(vehicle);
+        _announceSale();
+    }
+
+    /// <summary>Renames a building.</summary>
+    public void sbn(int a_id, string a_name) => buildings.GetValueOrDefault(a_id)?.name = _sendName("sbn", a_id, a_name);
+
+    /// <summary>Renames a vehicle.</summary>
+    public void svn(int a_id, string a_name) => vehicles.GetValueOrDefault(a_id)?.name = _sendName("svn", a_id, a_name);
+
+    // Gives the name as the server will keep it.
+    string _sendName(string a_cmd, int a_id, string a_name)
+    {
+        var name = a_name.Replace(CRequest.SEP.ToString(), "");
+        m_connexion.request(a_cmd, [Utils.toText(a_id), name]);
+        return name;
+    }
+
+    void _announceSale()
+    {
+        buildingsUpdate?.Invoke();
+        vehiclesUpdate?.Invoke();
+        _afterUpdateMap();
+    }
+
+    void _dbListener(int a_id, bool a_deleted, int a_credits) => _refund(a_deleted, a_credits);
+
+    void _dvListener(int a_id, bool a_deleted, int a_credits) => _refund(a_deleted, a_credits);
+
+    void _refund(bool a_deleted, int a_credits)
+    {
+        if (a_deleted)
+            credits += a_credits;
+    }
+}

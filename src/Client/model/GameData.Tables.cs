@@ -1,0 +1,62 @@
+namespace Quendrix.Client.Model;
+
+sealed partial class GameData
+{
+    // The records by id, the allies' among the player's own.
+    public Dictionary<int, Mission> missions { get; } = [];
+    public Dictionary<int, Building> buildings { get; } = [];
+    public Dictionary<int, Vehicle> vehicles { get; } = [];
+    public Dictionary<int, Staff> staffs { get; } = [];
+    public Dictionary<int, Alliance> alliances { get; } = [];
+
+    /// <summary>The extensions, by type.</summary>
+    public Dictionary<int, Extension> extensions { get; } = [];
+
+    /// <summary>The routes, by vehicle.</summary>
+    public Dictionary<int, Iti> itis { get; } = [];
+
+    /// <summary>The timed jobs, by <see cref="Waiting.key"/>.</summary>
+    public Dictionary<int, Waiting> waitings { get; } = [];
+
+    /// <summary>The bonuses, by <see cref="Modifier.key"/>.</summary>
+    public Dictionary<int, Modifier> modifiers { get; } = [];
+
+    /// <summary>The vehicle groups, by type.</summary>
+    public Dictionary<int, VGroup> vgroups { get; } = [];
+
+    /// <summary>For each service, the server's time of its last fleet mileage.</summary>
+    public Dictionary<int, int> serviceKilometersTimestamp { get; } = [];
+
+    /// <summary>The services whose fleet mileage has been asked for and not received.</summary>
+    public Dictionary<int, bool> serviceKilometersRequest { get; } = [];
+
+    /// <summary>The vehicles for which the player has yet to pick a carrier.</summary>
+    public Queue<int> vehiclesWaitingForLoad { get; } = [];
+
+    public List<History> history { get; private set; } = [];
+
+    /// <summary>The inbox, newest first.</summary>
+    public List<Message> messages { get; private set; } = [];
+
+    // How many records the last purge of each table kept.
+    public int missionsCount { get; private set; }
+    public int buildingsCount { get; private set; }
+    public int vehiclesCount { get; private set; }
+
+    // The ids that the screens have selected, or NONE.
+    public int building { get; set; }
+    public int vehicle { get; set; }
+    public int mission { get; set; }
+
+    /// <summary>The people of a building who are in no vehicle.</summary>
+    public List<Staff> freeStaff(int a_bid) =>
+        [.. staffs.Values.Where(person => person.active && person.bid == a_bid && person.vid <= 0)];
+
+    /// <summary>The people who are in a vehicle.</summary>
+    public List<Staff> crewOf(int a_vid) => [.. staffs.Values.Where(person => person.active && person.vid == a_vid)];
+
+    /// <summary>The straight line from a vehicle's marker to its base's, in whole metres; 0 when either is missing.</summary>
+    public int distanceToBase(Vehicle a_vehicle) => Utils.idist(a_vehicle.marker, _markerOfBuilding(a_vehicle.bid));
+
+    IMarker? _markerOfBuilding(int a_bid) => buildings.GetValueOrDefault(a_bid)?.marker;
+}
