@@ -1,9 +1,10 @@
+using Quendrix.Client.Model;
 using Quendrix.Engine.Devices;
 
 namespace Quendrix.Client.App;
 
 /// <summary>Reports how the game is used. Whatever comes before <see cref="startSession"/> is dropped.</summary>
-sealed class ManagerAnalytics
+sealed class ManagerAnalytics : IAnalytics
 {
     readonly AnalyticsClient m_client;
     readonly string m_applicationKey;

@@ -6,7 +6,7 @@ using Quendrix.Engine.Graphics;
 namespace Quendrix.Client.App;
 
 /// <summary>Local notifications by name, for each of the players who share the device.</summary>
-sealed class ManagerLocal
+sealed class ManagerLocal : ILocalNotifications
 {
     public const int IMPORTANCE_NONE = (int)NotificationImportance.None;
     public const int IMPORTANCE_LOW = (int)NotificationImportance.Low;
