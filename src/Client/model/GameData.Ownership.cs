@@ -11,6 +11,8 @@ sealed partial class GameData
         if (buildings.GetValueOrDefault(a_id) is not { isAlly: false } building)
             return;
         _send("db", a_id);
+        if (!building.ready)
+            m_notifications.removeNotification(buildingNotification(a_id));
         building.active = false;
         _deactivateVehicles(vehicle => vehicle.bid == a_id);
         _announceSale();

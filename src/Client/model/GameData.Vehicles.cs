@@ -61,7 +61,12 @@ sealed partial class GameData
         }
     }
 
-    void _itiListener(Iti a_iti) => itis.merge(a_iti.vid, a_iti);
+    // The vehicle's last route may be inactive and not purged yet; the new one must not share its fate.
+    void _itiListener(Iti a_iti)
+    {
+        itis.merge(a_iti.vid, a_iti);
+        itis[a_iti.vid].active = true;
+    }
 
     void _gvkListener(int a_vid, int a_servicing, int a_kilometers)
     {
