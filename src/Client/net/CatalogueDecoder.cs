@@ -2,7 +2,7 @@ using Quendrix.Client.Model;
 
 namespace Quendrix.Client.Net;
 
-/// <summary>Fills <see cref="Config"/> from the messages that follow "init". A message that fails keeps what it had added.</summary>
+/// <summary>Fills <see cref="Config"/> from the messages that follow "init". One that fails keeps what it had added.</summary>
 static partial class CatalogueDecoder
 {
     /// <summary>The decoder of each catalogue message, by its code.</summary>

@@ -11,7 +11,8 @@ sealed partial class ManagerConnexion
     public delegate void gaavCallback(Dictionary<int, Vehicle> a_allies);
     public delegate void gaabCallback(Dictionary<int, Building> a_buildings);
     public delegate void gaafCallback(Dictionary<int, int> a_vehicles);
-    public delegate void gsabCallback(int a_building, string a_nickname, int a_connected, List<int> a_types, List<string> a_counts);
+    public delegate void gsabCallback(
+        int a_building, string a_nickname, int a_connected, List<int> a_types, List<string> a_counts);
     public delegate void sassCallback(bool a_show_others);
     public delegate void uabCallback(Dictionary<int, Building> a_buildings);
     public delegate void dabCallback(List<int> a_ids);

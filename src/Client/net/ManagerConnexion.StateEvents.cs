@@ -5,8 +5,8 @@ namespace Quendrix.Client.Net;
 // Events. The player's own state: full lists, and the answers to orders.
 sealed partial class ManagerConnexion
 {
-    public delegate void gpiCallback(int a_credits, int a_boosters, int a_xp, int a_tutorial, int a_service, bool a_admin, int a_my_alliance_id,
-        bool a_stop_mission);
+    public delegate void gpiCallback(int a_credits, int a_boosters, int a_xp, int a_tutorial, int a_service, bool a_admin,
+        int a_my_alliance_id, bool a_stop_mission);
     public delegate void gamCallback(Dictionary<int, Mission> a_missions);
     public delegate void gabCallback(Dictionary<int, Building> a_buildings);
     public delegate void gavCallback(Dictionary<int, Vehicle> a_vehicles);

@@ -8,7 +8,7 @@ static class ZlibBlock
 {
     const int CHUNK_SIZE = 32768;
 
-    /// <summary>The UTF-8 text of a whole zlib stream. Throws when it is corrupt, cut short or inflates above the limit.</summary>
+    /// <summary>The UTF-8 text of a whole zlib stream. Throws when it is corrupt, cut short or too large.</summary>
     public static string inflate(byte[] a_block)
     {
         using var inflater = new ZLibStream(new WholeInput(a_block), CompressionMode.Decompress);
