@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
+using Quendrix.Client.Tests.Model;
 using Quendrix.Engine.Core;
 
 namespace Quendrix.Client.Tests.Net;
@@ -19,6 +20,12 @@ public abstract class NetTest : IDisposable
     }
 
     private protected ManagerConnexion connexion => m_wire.connexion;
+
+    private protected static GameData newStore(FakeWire a_wire)
+    {
+        var scene = new FakeScene();
+        return new GameData(a_wire.connexion, scene, scene, scene, scene);
+    }
 
     public virtual void Dispose()
     {

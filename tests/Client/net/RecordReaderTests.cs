@@ -2,13 +2,13 @@ using Quendrix.Client.Model;
 
 namespace Quendrix.Client.Tests.Net;
 
-public sealed class RecordTests : NetTest
+public sealed class RecordReaderTests : NetTest
 {
     const int NO_TIME = Global.NO_TIME;
 
     readonly EventLog m_events;
 
-    public RecordTests()
+    public RecordReaderTests()
     {
         m_events = new EventLog(connexion);
         Clock.timediff = 1000;
@@ -101,7 +101,7 @@ public sealed class RecordTests : NetTest
     {
         Global.land = Global.enum_land.canada;
         m_wire.feed("nm||1|Trop tôt||10|");
-        var store = new GameData();
+        var store = newStore(m_wire);
         m_wire.feed("nm||2|Salut|a\ab|20|", "nm||3|Appel|c|30|Nord");
         m_wire.exchange("gams", "1|4|Lu|d|40|t|Nord");
 
@@ -117,7 +117,7 @@ public sealed class RecordTests : NetTest
         const int NOW = 100 * Clock.DAY;
         Clock.timediff = NOW;
         m_wire.exchange("gai", $"3|a\ab|2|10|20|30|40|50|60|70|4|{NOW + 90}|80|t|4|1|Max|9|chief|t|1|255"
-            + $"|2|Bob|1|member|f|{NOW - 30 * Clock.DAY + 1}|0|3|Zoé|1|member|f|{NOW - 30 * Clock.DAY}|2|4|Léa|1|member|f|0|0");
+            + $"|2|Bob|1|member|f|{NOW - 30 * Clock.DAY + 1}|0|3|Al|1|member|f|{NOW - 30 * Clock.DAY}|2|4|Lu|1|member|f|0|0");
 
         var a = m_events.last<Alliance>();
         Assert.Equal("gai(Alliance,True)", m_events.take());
@@ -125,7 +125,7 @@ public sealed class RecordTests : NetTest
         Assert.Equal((40, 50, 60, 70), (a.interventionsNext, a.earnings, a.earningsNext, a.admissionPrice));
         Assert.Equal((4, 90L, 80), (a.nbMissionsMax, a.timeoutMission, a.funds));
         Assert.Equal(
-            ["1 Max 9 chief Online 255", "2 Bob 1 member Offline 0", "3 Zoé 1 member LongOffline 2", "4 Léa 1 member Offline 0"],
+            ["1 Max 9 chief Online 255", "2 Bob 1 member Offline 0", "3 Al 1 member LongOffline 2", "4 Lu 1 member Offline 0"],
             a.members.Select(m => $"{m.id} {m.nickname} {m.level} {m.grade} {m.status} {m.permission}"));
 
         m_wire.exchange("gai", "3||2|10|20|30|40|50|60|70|4|0|80|f|5");
