@@ -1,0 +1,90 @@
+using System.Numerics;
+using Quendrix.LocalServer.City;
+
+namespace Quendrix.LocalServer.Tiles;
+
+/// <summary>The map from afar: woods, built-up land, main roads and water.</summary>
+sealed class RegionPainter(Sheet a_sheet)
+{
+    const int AVENUE_ZOOM = 11;
+    const int MARGIN = 16;
+
+    // In pixels: the least distance between hubs, between rivers, and between the points of a line.
+    const int MIN_HUB_SPACING = 40;
+    const int MIN_RIVER_SPACING = 100;
+    const int MIN_STEP = 5;
+
+    readonly View m_view = a_sheet.View;
+    readonly (Cell First, Cell Last) m_cells = a_sheet.View.Cells(MARGIN);
+    readonly double m_cellPixels = Cell.SIZE / a_sheet.View.Metres;
+
+    /// <summary>How many cells one step of a line covers: a power of two, so that every tile takes the same points.</summary>
+    int Stride => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Ceiling(MIN_STEP / m_cellPixels));
+
+    /// <summary>Draws the whole tile.</summary>
+    public void Paint()
+    {
+        a_sheet.Wash(Terrain.Woods, Palette.Wood);
+        a_sheet.Wash(Terrain.Town, Palette.FarTown);
+        _rivers();
+        if (m_view.Zoom < AVENUE_ZOOM)
+            _highways();
+        a_sheet.Wash(Terrain.Water, Palette.Water);
+        if (m_view.Zoom >= AVENUE_ZOOM)
+            _avenues();
+    }
+
+    void _rivers()
+    {
+        var spacing = River.BAND_ROWS * m_cellPixels;
+        if (spacing * River.GREAT_EVERY < MIN_RIVER_SPACING)
+            return;
+        for (var band = River.Of(m_cells.First.Row).Band; band <= River.Of(m_cells.Last.Row).Band; band++)
+        {
+            var river = new River(band);
+            if (!river.IsGreat && spacing < MIN_RIVER_SPACING)
+                continue;
+            var width = (float)Math.Max(river.Width / m_view.Metres, river.IsGreat ? 1.6 : 1.1);
+            for (var column = m_cells.First.Column; column <= m_cells.Last.Column; column++)
+            {
+                int entry = river.Entry(column).Row, exit = river.Entry(column + 1).Row;
+                foreach (var cell in Cell.Range(new(column, Math.Min(entry, exit)), new(column, Math.Max(entry, exit))))
+                    a_sheet.Stroke(Polyline.Simplify(river.Course(cell), m_view.Metres / 4).ToArray(), Palette.Water, width);
+            }
+        }
+    }
+
+    void _highways()
+    {
+        var width = 1f;
+        for (var span = Highway.MIN_SPAN; span <= Highway.MAX_SPAN; span *= Highway.SPAN_RATIO)
+        {
+            if (span * m_cellPixels < MIN_HUB_SPACING)
+                continue;
+            var first = Highway.SquareOf(m_cells.First, span);
+            var squares = new Cell((m_cells.Last.Column - first.Column) / span, (m_cells.Last.Row - first.Row) / span);
+            var highways =
+                from square in Cell.Range(default, squares)
+                from side in Enum.GetValues<Side>()
+                select new Highway(first.Step(square.Column * span, square.Row * span), side, span);
+            foreach (var highway in highways.Where(highway => highway.Exists))
+            {
+                MapPoint[] line = [.. Enumerable.Range(0, span / Stride + 1).Select(step => highway.At(step * Stride))];
+                a_sheet.Stroke(line, Palette.FarHighway, width);
+            }
+            width = 1.8f;
+        }
+    }
+
+    void _avenues()
+    {
+        var step = 2 * MIN_STEP * m_view.Metres;
+        var roads =
+            from cell in Cell.Range(m_cells.First, m_cells.Last)
+            from avenue in cell.OwnAvenues
+            let line = Array.ConvertAll(Polyline.Divide(avenue.Start.Corner, avenue.End.Corner, step), Plan.ToMap)
+            where m_view.Shows(line, MARGIN) && avenue.IsOpen
+            select (avenue.Kind, line, false);
+        RoadPainter.Paint(a_sheet, roads);
+    }
+}
