@@ -13,8 +13,9 @@ public sealed class Tween(Node a_owner)
 
     readonly List<Track> m_tracks = [];
     float m_length;
-    float m_time;
+    double m_time;
     int m_loop;
+    long m_startedIn;
 
     /// <summary>A name by which to stop it.</summary>
     public string? Id { get; init; }
@@ -54,11 +55,13 @@ public sealed class Tween(Node a_owner)
     public Tween SlideX(float a_to, float a_seconds, Ease a_ease = default, float? a_at = null) =>
         To(() => a_owner.Offset.X, x => a_owner.Offset = a_owner.Offset with { X = x }, a_to, a_seconds, a_ease, a_at);
 
-    /// <summary>Starts it. <paramref name="a_completed"/> is called if it runs to its end.</summary>
+    /// <summary>Starts it from its beginning. <paramref name="a_completed"/> is called if it runs to its end.</summary>
     public Tween Play(Action? a_completed = null)
     {
-        (Playing, Completed) = (true, a_completed);
-        Stage.Current.Scheduler.Tweens.Add(this);
+        (Playing, Completed, m_time, m_loop, m_startedIn) = (true, a_completed, 0, 0, Time.Frame);
+        _rewind();
+        if (Stage.Current.Scheduler.Tweens is var tweens && !tweens.Contains(this))
+            tweens.Add(this);
         return this;
     }
 
@@ -67,14 +70,15 @@ public sealed class Tween(Node a_owner)
     internal void Step()
     {
         Playing &= !a_owner.Destroyed;
-        if (!Playing)
+        // The time of the frame in which it started had passed before it did.
+        if (!Playing || Time.Frame == m_startedIn)
             return;
         try
         {
             m_time += Time.Delta;
             foreach (var track in m_tracks)
-                track.Show(m_time);
-            if (m_time >= m_length)
+                track.Show((float)m_time);
+            if (Playing && (float)m_time >= m_length)
                 _endLoop();
         }
         catch (Exception failure)
@@ -84,10 +88,12 @@ public sealed class Tween(Node a_owner)
         }
     }
 
+    void _rewind() => m_tracks.ForEach(static track => track.Rewind());
+
     void _endLoop()
     {
         m_time -= m_length;
-        m_tracks.ForEach(static track => track.Rewind());
+        _rewind();
         Playing = ++m_loop < Loops;
         if (!Playing)
             Completed?.Invoke();

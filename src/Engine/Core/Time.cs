@@ -21,9 +21,13 @@ public static class Time
     /// <summary>The longest step of game time, so that a stall does not fling whatever moves by frame time.</summary>
     public const float MAX_DELTA = 1 / 3f;
 
+    /// <summary>How many frames have started.</summary>
+    internal static long Frame { get; private set; }
+
     /// <summary>Starts a frame that comes <paramref name="a_seconds"/> after the previous one.</summary>
     public static void Advance(double a_seconds)
     {
+        Frame++;
         Unscaled += a_seconds;
         Delta = Math.Min((float)a_seconds, MAX_DELTA) * Scale;
         Scaled += Delta;

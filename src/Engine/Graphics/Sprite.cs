@@ -7,6 +7,9 @@ namespace Quendrix.Engine.Graphics;
 /// <summary>A vector picture, parsed on first use and rasterised once for each size at which it is drawn.</summary>
 public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
 {
+    /// <summary>Pictures of more pixels follow the window's size, so only the latest of them is kept.</summary>
+    const int LARGE_AREA = 512 * 512;
+
     readonly Dictionary<(int Width, int Height), SKImage> m_rasters = [];
     SKSvg? m_svg;
 
@@ -23,6 +26,8 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
         if (m_rasters.TryGetValue((a_width, a_height), out var image))
             return image;
 
+        if (a_width * a_height > LARGE_AREA)
+            _dropLargeRaster();
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(a_width, 1), Math.Max(a_height, 1)));
         surface.Canvas.Scale(a_width / Size.X, a_height / Size.Y);
         surface.Canvas.DrawPicture(Picture);
@@ -37,6 +42,15 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
         m_rasters.Clear();
         m_svg?.Dispose();
         m_svg = null;
+    }
+
+    void _dropLargeRaster()
+    {
+        foreach (var (size, image) in m_rasters)
+        {
+            if (size.Width * size.Height > LARGE_AREA && m_rasters.Remove(size))
+                image.Dispose();
+        }
     }
 
     SKSvg _load()

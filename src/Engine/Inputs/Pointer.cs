@@ -13,6 +13,9 @@ public sealed class Pointer
     double m_pressedAt = double.NegativeInfinity;
     bool m_dragging;
 
+    /// <summary>What takes the press over if it moves, even when what was pressed is disabled or has gone since.</summary>
+    Node? m_draggable;
+
     internal Pointer(long? a_finger) => Finger = a_finger;
 
     public Vector2 Position { get; private set; } = new(-1, -1);
@@ -47,6 +50,8 @@ public sealed class Pointer
 
     bool BeganOnInterface { get; set; }
 
+    bool Strayed => Vector2.Distance(Position, PressPosition) > DRAG_THRESHOLD;
+
     internal void BeginFrame()
     {
         (Began, Ended) = (false, false);
@@ -59,13 +64,13 @@ public sealed class Pointer
     {
         Position = a_position;
         _look();
-        if (Target is null)
+        if (!Held)
             return;
-        if (!m_dragging && Vector2.Distance(Position, PressPosition) > DRAG_THRESHOLD)
+        if (!m_dragging && Strayed)
         {
             m_dragging = true;
-            if (_climb(Target, static node => node.TakesDrags) is { } dragged && dragged != Target)
-                _handOver(dragged);
+            if (m_draggable is { Usable: true } && m_draggable != Target)
+                _handOver(m_draggable);
         }
         if (m_dragging)
             Target?.OnDrag(this);
@@ -73,16 +78,17 @@ public sealed class Pointer
 
     internal void Press()
     {
-        bool again = Time.Unscaled - m_pressedAt < DOUBLE_CLICK_SECONDS && Vector2.Distance(Position, PressPosition) < DRAG_THRESHOLD;
+        bool again = Time.Unscaled - m_pressedAt < DOUBLE_CLICK_SECONDS && !Strayed;
         (Clicks, m_pressedAt, PressPosition) = (again ? Clicks + 1 : 1, Time.Unscaled, Position);
         (Held, Began, m_dragging, BeganOnInterface) = (true, true, false, Hit is not null);
+        m_draggable = _climb(Hit, static node => node is { TakesDrags: true, Usable: true });
         _handOver(Receiver);
     }
 
     internal void Release()
     {
         var target = Target;
-        (Held, Ended, Target) = (false, true, null);
+        (Held, Ended, Target, m_draggable) = (false, true, null, null);
         target?.OnRelease(this, a_click: target == Receiver);
     }
 

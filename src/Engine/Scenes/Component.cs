@@ -27,6 +27,9 @@ public abstract class Component
     /// <summary>True from <see cref="OnEnable"/> to <see cref="OnDisable"/>.</summary>
     public bool Running { get; private set; }
 
+    /// <summary>Unlike <see cref="Running"/>, already true during <see cref="Awake"/>.</summary>
+    internal bool MayRun => Enabled && m_node is { Live: true };
+
     /// <summary>Whether the scheduler's list holds this component; it drops stopped ones between frames.</summary>
     internal bool Scheduled { get; set; }
 
@@ -82,7 +85,7 @@ public abstract class Component
             m_awake = true;
             _call(Phase.Awake);
         }
-        if (Running == (Enabled && m_node is { Live: true }))
+        if (Running == MayRun)
             return;
 
         Running = !Running;

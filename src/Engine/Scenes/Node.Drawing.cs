@@ -53,10 +53,11 @@ public partial class Node
 
         var canvas = a_painter.Canvas;
         var origin = Origin;
-        if (canvas.QuickReject(SKRect.Inflate(SKRect.Create(origin.X, origin.Y, Extent.X, Extent.Y), OVERHANG, OVERHANG)))
+        var box = SKRect.Create(origin.X, origin.Y, Extent.X, Extent.Y);
+        if (Scale <= 1 && canvas.QuickReject(SKRect.Inflate(box, OVERHANG, OVERHANG)))
             return;
 
-        canvas.Save();
+        int saved = canvas.Save();
         canvas.Translate(origin.X, origin.Y);
         if (Scale != 1)
             canvas.Scale(Scale, Scale, Extent.X / 2, Extent.Y / 2);
@@ -75,7 +76,7 @@ public partial class Node
             Stage.Current.Host.Report(failure);
         }
         a_painter.Opacity = inherited;
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Draws the node itself, in its own coordinates, under its children.</summary>

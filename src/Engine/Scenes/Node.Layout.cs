@@ -65,7 +65,7 @@ public partial class Node
             return m_measured;
 
         float room = Math.Min(Width ?? MaxWidth, a_maxWidth);
-        var wanted = MeasureContent(Math.Max(0, room - Padding.Horizontal)) + Padding.Total;
+        var wanted = Stage.Current.SnapUp(MeasureContent(Math.Max(0, room - Padding.Horizontal)) + Padding.Total);
         m_measuredFor = a_maxWidth;
         return m_measured = new(Width ?? Math.Max(wanted.X, MinWidth), Height ?? Math.Max(wanted.Y, MinHeight));
     }

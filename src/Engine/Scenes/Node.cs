@@ -18,9 +18,10 @@ public partial class Node
         get => m_children;
         set
         {
-            foreach (var former in m_children.Except(value).ToArray())
+            Node[] kept = [.. value];
+            foreach (var former in m_children.Except(kept).ToArray())
                 former.Destroy();
-            foreach (var child in value)
+            foreach (var child in kept)
                 Add(child);
         }
     }

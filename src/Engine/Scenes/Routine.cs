@@ -17,11 +17,12 @@ public sealed class Routine
 
     public void Cancel() => Ended = true;
 
-    internal void Step(long a_frame)
+    internal void Step()
     {
-        if (Ended || a_frame == m_steppedIn || Time.Scaled < m_resumeAt)
+        Ended |= !Owner.MayRun;
+        if (Ended || Time.Frame == m_steppedIn || Time.Scaled < m_resumeAt)
             return;
-        m_steppedIn = a_frame;
+        m_steppedIn = Time.Frame;
         try
         {
             if (m_steps.MoveNext())

@@ -13,7 +13,6 @@ sealed class Scheduler
     readonly List<Component> m_components = [];
     readonly List<Routine> m_routines = [];
     double m_fixedTime;
-    long m_frame;
 
     public List<Tween> Tweens { get; } = [];
 
@@ -27,10 +26,8 @@ sealed class Scheduler
     public Routine Start(Component a_owner, IEnumerable<float> a_steps)
     {
         var routine = new Routine(a_owner, a_steps);
-        if (!a_owner.Running)
-            routine.Cancel();
         m_routines.Add(routine);
-        routine.Step(m_frame);
+        routine.Step();
         return routine;
     }
 
@@ -45,13 +42,12 @@ sealed class Scheduler
 
     public void RunFrame()
     {
-        m_frame++;
         _run(Phase.Start);
         for (; m_fixedTime + Time.FIXED_STEP <= Time.Scaled; m_fixedTime += Time.FIXED_STEP)
             _run(Phase.Fixed);
         _run(Phase.Frame);
         for (int i = 0; i < m_routines.Count; i++)
-            m_routines[i].Step(m_frame);
+            m_routines[i].Step();
         for (int i = 0; i < Tweens.Count; i++)
             Tweens[i].Step();
         _run(Phase.Late);

@@ -12,6 +12,9 @@ public sealed class Stage : IDisposable
 {
     const float DPI_AT_DENSITY_1 = 160;
 
+    /// <summary>More than any rounding error, so that both edges of a box on a half pixel snap the same way.</summary>
+    const float PIXEL_NOISE = 0.01f;
+
     static Stage? m_current;
 
     readonly Painter m_painter = new();
@@ -78,7 +81,12 @@ public sealed class Stage : IDisposable
     public void Load(Func<Node> a_scene) => m_nextScene = a_scene;
 
     /// <summary>The nearest point that lies on a whole pixel.</summary>
-    public Vector2 Snap(Vector2 a_point) => Vector2.Round(a_point * PixelsPerUnit, MidpointRounding.AwayFromZero) / PixelsPerUnit;
+    public Vector2 Snap(Vector2 a_point) =>
+        Vector2.Round(a_point * PixelsPerUnit + new Vector2(PIXEL_NOISE), MidpointRounding.AwayFromZero) / PixelsPerUnit;
+
+    /// <summary>The smallest size in whole pixels that holds another.</summary>
+    internal Vector2 SnapUp(Vector2 a_size) =>
+        Vector2.Round(a_size * PixelsPerUnit - new Vector2(PIXEL_NOISE), MidpointRounding.ToPositiveInfinity) / PixelsPerUnit;
 
     /// <summary>Runs one frame, <paramref name="a_seconds"/> after the previous one: input, components, then layout.</summary>
     public void Step(double a_seconds)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -44,11 +45,18 @@ public sealed class Font
         if (m_glyphs.TryGetValue(a_character, out var glyph))
             return glyph;
 
+        if (_invisible(a_character))
+            return m_glyphs[a_character] = new(m_face, m_face.GetGlyph(' '), 0);
+
         int code = Rune.IsControl(a_character) ? ' ' : a_character.Value;
         var face = m_face.ContainsGlyph(code) ? m_face : _fallback(code);
         ushort id = face.GetGlyph(code);
         return m_glyphs[a_character] = new(face, id, face.GetGlyphWidths((ReadOnlySpan<ushort>)[id])[0]);
     }
+
+    /// <summary>Joiners and variation selectors, which come with pasted emoji, have no shape of their own.</summary>
+    static bool _invisible(Rune a_character) =>
+        Rune.GetUnicodeCategory(a_character) == UnicodeCategory.Format || a_character.Value is >= 0xFE00 and <= 0xFE0F;
 
     SKFont _fallback(int a_code)
     {

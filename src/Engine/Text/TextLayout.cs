@@ -52,7 +52,7 @@ public sealed partial class TextLayout : IDisposable
             int end = _lineEnd(start, a_width + SLACK, out int next);
             Truncated = m_lines.Count + 1 == a_maxLines && next <= m_cells.Count;
             if (Truncated)
-                end = _fit(start, a_width + SLACK - m_font.GlyphOf(ELLIPSIS).Advance);
+                end = _trim(start, _fit(start, a_width + SLACK - m_font.GlyphOf(ELLIPSIS).Advance));
             _addLine(start, end, a_spacing);
             start = next;
         }
@@ -73,21 +73,29 @@ public sealed partial class TextLayout : IDisposable
     int _fit(int a_start, float a_width)
     {
         int end = a_start;
-        while (end < m_cells.Count && !m_cells[end].Is('\n') && (a_width -= m_cells[end].Glyph.Advance) >= 0)
+        while (!_endsParagraph(end) && (a_width -= m_cells[end].Glyph.Advance) >= 0)
             end++;
         return end;
     }
 
+    int _trim(int a_start, int a_end) => a_end > a_start && m_cells[a_end - 1].Is(' ') ? _trim(a_start, a_end - 1) : a_end;
+
+    bool _endsParagraph(int a_cell) => a_cell == m_cells.Count || m_cells[a_cell].Is('\n');
+
+    /// <summary>French sets a blank before some punctuation, which must not start a line.</summary>
+    bool _breaksAt(int a_cell) => m_cells[a_cell].Is(' ')
+        && (a_cell + 1 == m_cells.Count || m_cells[a_cell + 1].Character.Value is not (':' or ';' or '?' or '!' or '»'));
+
     int _lineEnd(int a_start, float a_width, out int a_next)
     {
-        int end = _fit(a_start, a_width);
-        if (end < m_cells.Count && !m_cells[end].Is('\n'))
+        int end = _endsParagraph(a_start) ? a_start : Math.Max(_fit(a_start, a_width), a_start + 1);
+        if (!_endsParagraph(end))
         {
             int blank = end;
-            while (blank > a_start && !m_cells[blank].Is(' '))
+            while (blank > a_start && !_breaksAt(blank))
                 blank--;
             if (blank == a_start)
-                return a_next = Math.Max(end, a_start + 1);
+                return a_next = end;
             end = blank;
         }
         a_next = end + 1;

@@ -8,7 +8,7 @@ public class Button : Pressable
 {
     public Button(string a_text = "", Action? a_clicked = null)
     {
-        (Color, Radius, Height, Padding, Spacing) = (Theme.Current.Accent, 8, 32, (12, 0), 8);
+        (Color, Radius, Height, MinWidth, Padding, Spacing) = (Theme.Current.Accent, 8, 32, 32, (12, 0), 8);
         (Text, Clicked) = (a_text, a_clicked);
         Children = [Picture, Label];
     }
@@ -20,7 +20,8 @@ public class Button : Pressable
     public string Text
     {
         get => Label.Text;
-        set => (Label.Text, Label.Active) = (value, value != "");
+        // An icon alone stands in the middle, whatever the padding.
+        set => (Label.Text, Label.Active, Picture.Floating) = (value, value != "", value == "");
     }
 
     /// <summary>Shown before the text.</summary>

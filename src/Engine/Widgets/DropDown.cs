@@ -50,7 +50,7 @@ public class DropDown : Button
 
         public Menu(DropDown a_owner)
         {
-            (m_owner, a_owner.Open) = (a_owner, true);
+            (m_owner, a_owner.Open, Floating) = (a_owner, true, true);
             var button = a_owner.StageBox;
             float room = Stage.Current.Size.Y, height = Math.Min(a_owner.Options.Count * OPTION_HEIGHT + 2 * GAP, room / 2);
             float top = button.Bottom + GAP + height <= room ? button.Bottom + GAP : button.Top - GAP - height;

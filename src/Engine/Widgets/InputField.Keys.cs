@@ -98,8 +98,18 @@ public partial class InputField
 
     void _focusNeighbour(int a_step)
     {
-        var fields = Stage.Current.Scene.Shown<InputField>().Where(field => field.Usable).ToList();
-        if (fields.Count > 0)
-            fields[(fields.IndexOf(this) + a_step + fields.Count) % fields.Count].Focus();
+        var fields = Stage.Current.Scene.Shown<InputField>().Where(field => field == this || field._inReach()).ToList();
+        if (fields.Count == 0)
+            return;
+        var next = fields[(fields.IndexOf(this) + a_step + fields.Count) % fields.Count];
+        next.Enclosing<ScrollView>()?.Reveal(next);
+        next.Focus();
+    }
+
+    /// <summary>Whether the user could get to the field by scrolling and clicking, which is not so under a modal.</summary>
+    bool _inReach()
+    {
+        Node area = Enclosing<ScrollView>() ?? (Node)this;
+        return Usable && Stage.Current.Root.HitTest(area.ToStage(area.Extent / 2))?.IsWithin(area) == true;
     }
 }

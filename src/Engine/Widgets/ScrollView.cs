@@ -68,16 +68,26 @@ public class ScrollView : Node
         InvalidateLayout();
     }
 
+    /// <summary>Scrolls just far enough to show the whole of a node of the content.</summary>
+    public void Reveal(Node a_node)
+    {
+        var (box, view) = (a_node.StageBox, StageBox);
+        ScrollY += Math.Min(box.Top - view.Top, Math.Max(0, box.Bottom - view.Bottom));
+    }
+
     /// <summary>Another stretch of the content is in view; called before that content is laid out.</summary>
     protected virtual void OnViewChanged() { }
 
     protected override void ArrangeContent()
     {
-        float height = Content.Measure(Extent.X).Y;
-        MaxScroll = Math.Max(0, height - Extent.Y);
+        var view = ContentBox;
+        MaxScroll = Math.Max(0, Content.Measure(view.Width).Y - view.Height);
+        // A box snapped to pixels may fall short of the content that it was made for.
+        if (MaxScroll < 1)
+            MaxScroll = 0;
         _move(m_toBottom ? MaxScroll : m_scroll);
         m_toBottom = false;
-        Content.Arrange(SKRect.Create(Extent.X, Math.Max(height, Extent.Y)));
+        Content.Arrange(view with { Bottom = view.Bottom + MaxScroll });
     }
 
     protected override bool CoversChildrenAt(Vector2 a_local) => MaxScroll > 0 && a_local.X > Extent.X - BAR_GRIP;
