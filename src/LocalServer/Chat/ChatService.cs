@@ -104,10 +104,11 @@ sealed class ChatService : ILinkHandler, IDisposable
             return;
         }
 
-        Seat[] audience = [.. m_seats.Values.Where(seat => m_directory.Find(seat.PlayerId)?.Hears(a_speaker, a_seat.Channel) == true)];
+        var channel = a_seat.Channel;
+        Seat[] audience = [.. m_seats.Values.Where(seat => m_directory.Find(seat.PlayerId)?.Hears(a_speaker, channel) == true)];
         lock (m_lock)
         {
-            var line = new ChatLine(++m_lastId, a_speaker, a_seat.Channel, a_text[..Math.Min(a_text.Length, MAX_TEXT_LENGTH)]);
+            var line = new ChatLine(++m_lastId, a_speaker, channel, a_text[..Math.Min(a_text.Length, MAX_TEXT_LENGTH)]);
             m_recent.Enqueue(line);
             if (m_recent.Count > REPORTABLE_LINES)
                 m_recent.Dequeue();
@@ -120,7 +121,8 @@ sealed class ChatService : ILinkHandler, IDisposable
     {
         lock (m_lock)
         {
-            if (m_recent.FirstOrDefault(line => line.Id == a_lineId) is not { } line || !a_reporter.Hears(line.Speaker, line.Channel))
+            var line = m_recent.FirstOrDefault(recent => recent.Id == a_lineId);
+            if (line is null || !a_reporter.Hears(line.Speaker, line.Channel))
                 return;
             m_reports.Add((a_seat.PlayerId, line));
         }
@@ -129,5 +131,6 @@ sealed class ChatService : ILinkHandler, IDisposable
 
     static int? _number(string a_field) => int.TryParse(a_field, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    static Channel? _channel(string a_field) => (Channel?)_number(a_field) is { } channel && Enum.IsDefined(channel) ? channel : null;
+    static Channel? _channel(string a_field) =>
+        (Channel?)_number(a_field) is { } channel && Enum.IsDefined(channel) ? channel : null;
 }

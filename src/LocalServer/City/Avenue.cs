@@ -35,8 +35,6 @@ readonly record struct Avenue(Cell Cell, Side Side)
     {
         get
         {
-            if (!Waters.IsNearLake(_at(0.5)))
-                return true;
             var wet = 0;
             for (var i = 0; i <= SOUNDINGS; i++)
             {

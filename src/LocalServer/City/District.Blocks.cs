@@ -41,6 +41,17 @@ sealed partial class District
         m_blocks.Add(new(a_ground, use));
     }
 
+    // Nothing is built on what the water leaves of a block, nor where a lake has cut off the streets.
+    Block _yieldToWater(Block a_block)
+    {
+        if (a_block.Use is LandUse.Park or LandUse.Wood or LandUse.Fields)
+            return a_block;
+        if (Waters.Cover(ToMap(a_block.Ground.Centre)))
+            return a_block with { Use = LandUse.Park };
+        var isServed = !Waters.HasLakeNearby || Streets.Any(road => a_block.Ground.Depth(road.From.Toward(road.To, 0.5)) > -1);
+        return isServed ? a_block : a_block with { Use = LandUse.Wood };
+    }
+
     static double _streetsAcross(Polygon a_ground, MapPoint a_axis, double a_pitch)
     {
         var (least, most) = a_ground.Extent(a_axis);

@@ -5,7 +5,7 @@ namespace Quendrix.LocalServer.City;
 /// <summary>The streets and blocks inside one cell.</summary>
 sealed partial class District
 {
-    const int MAX_REMEMBERED = 600;
+    const int MAX_REMEMBERED = 1200;
 
     static readonly ConcurrentDictionary<Cell, District> m_remembered = [];
 
@@ -37,7 +37,7 @@ sealed partial class District
     public MapPoint[] Junctions { get; }
 
     /// <summary>The ground between its streets.</summary>
-    public IReadOnlyList<Block> Blocks => m_blocks;
+    public Block[] Blocks => field ??= [.. m_blocks.Select(_yieldToWater)];
 
     /// <summary>Its streets: dry, and all reachable from an avenue.</summary>
     public Road[] Streets => field ??= _layStreets();
@@ -45,7 +45,7 @@ sealed partial class District
     /// <summary>The roads of the avenues that start from its cell.</summary>
     public Road[] OwnAvenues => field ??= [.. Cell.OwnAvenues.SelectMany(avenue => avenue.Lay())];
 
-    /// <summary>Its streets, and the avenues of the cells that hold those around it.</summary>
+    /// <summary>Its streets and the avenues around it, with some that lead away.</summary>
     public IEnumerable<Road> Roads =>
         [.. Streets, .. OwnAvenues, .. Of(Cell.Step(1, 0)).OwnAvenues, .. Of(Cell.Step(0, 1)).OwnAvenues];
 

@@ -3,18 +3,21 @@ namespace Quendrix.LocalServer.City;
 /// <summary>The search for a short way between two spots.</summary>
 static class Journey
 {
-    // The search grows greedier by one for this many junctions seen: a short trip is close to the best, a long one is found fast.
-    const double PATIENCE = 1500;
+    // The search is greedier by one for so many junctions seen, and for so many metres between the ends:
+    // a short trip is close to the best, and a long one is found fast.
+    const double PATIENT_JUNCTIONS = 1000;
+    const double PATIENT_METRES = 150_000;
 
-    // A long journey is drawn more coarsely, so that it holds about this many points between its ends.
-    const double MAX_STEPS = 2000;
+    // A long journey is drawn more coarsely, in about this many steps besides its junctions.
+    const double MAX_STEPS = 400;
 
     /// <summary>The points of the way, both spots included.</summary>
     public static List<MapPoint> Between(Spot a_start, Spot a_goal)
     {
         if ((a_start.Road.From, a_start.Road.To) == (a_goal.Road.From, a_goal.Road.To))
         {
-            var between = a_start.Road.Points[(Math.Min(a_start.Index, a_goal.Index) + 1)..(Math.Max(a_start.Index, a_goal.Index) + 1)];
+            var (low, high) = (Math.Min(a_start.Index, a_goal.Index), Math.Max(a_start.Index, a_goal.Index));
+            var between = a_start.Road.Points[(low + 1)..(high + 1)];
             return [a_start.Point, .. a_start.Index < a_goal.Index ? between : Enumerable.Reverse(between), a_goal.Point];
         }
 
@@ -28,6 +31,7 @@ static class Journey
     {
         var net = new RoadNet(a_start.District.Cell, a_goal.District.Cell);
         var target = Plan.FromMap(a_goal.Point);
+        var greed = 1 + a_start.Point.DistanceTo(a_goal.Point) / PATIENT_METRES;
         var arrivals = new Dictionary<MapPoint, RoadNet.Leg?>();
         var open = new PriorityQueue<(MapPoint Junction, double Cost, RoadNet.Leg? Leg), double>();
         _offer(a_start.Road.From, a_start.Point.DistanceTo(a_start.Road.Points[0]), null);
@@ -44,8 +48,8 @@ static class Journey
                 _offer(leg.To, cost + leg.Cost, leg);
         }
 
-        void _offer(MapPoint a_junction, double a_cost, RoadNet.Leg? a_leg) =>
-            open.Enqueue((a_junction, a_cost, a_leg), a_cost / (1 + arrivals.Count / PATIENCE) + a_junction.DistanceTo(target));
+        void _offer(MapPoint a_junction, double a_cost, RoadNet.Leg? a_leg) => open.Enqueue(
+            (a_junction, a_cost, a_leg), a_cost / (greed + arrivals.Count / PATIENT_JUNCTIONS) + a_junction.DistanceTo(target));
     }
 
     static (MapPoint First, List<RoadNet.Leg> Legs) _retrace(Dictionary<MapPoint, RoadNet.Leg?> a_arrivals, MapPoint a_junction)

@@ -28,7 +28,7 @@ sealed record Layout(LandUse Use, MapPoint Axis, double Along, double Across, do
             _ => (1.0, 1.0, 0.0),
         };
         var angle = dice.Below(2) * Math.PI / 2 + (dice.Chance(TURNED_CHANCE) ? dice.Between(0.35, 1.2) : 0);
-        // A diagonal highway follows the plan, so the streets that meet it must too.
+        // A diagonal highway is not bent, so neither are the streets that must meet it.
         if (a_cell.OwnAvenues.Any(avenue => avenue.IsDiagonal))
             bend = 0;
         return new(use, MapPoint.Heading(angle), along * Cell.BLOCK, across * Cell.BLOCK, bend * dice.Between(-1, 1));

@@ -34,6 +34,10 @@ static class Noise
         return sum;
     }
 
+    /// <summary>How many times steeper than its largest hills a fractal's smallest ones are.</summary>
+    public static double Steepness(double a_size, double a_finest) =>
+        Math.Pow(OCTAVE_RATIO * OCTAVE_WEIGHT, Math.Log(a_size / a_finest, OCTAVE_RATIO));
+
     static double _ease(double a_share) => a_share * a_share * (3 - 2 * a_share);
 
     static double _slope(int a_column, int a_row, int a_seed, double a_x, double a_y)

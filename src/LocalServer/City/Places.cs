@@ -55,7 +55,8 @@ static class Places
         return Math.Sqrt(least);
     }
 
-    static Place _at(string a_name, double a_latitude, double a_longitude) => new(a_name, MapPoint.FromWgs84(a_latitude, a_longitude));
+    static Place _at(string a_name, double a_latitude, double a_longitude) =>
+        new(a_name, MapPoint.FromWgs84(a_latitude, a_longitude));
 
     static string _fold(string a_text)
     {

@@ -14,7 +14,7 @@ readonly struct Polygon(MapPoint[] a_corners)
     /// <summary>Each corner with the next.</summary>
     public IEnumerable<(MapPoint From, MapPoint To)> Edges => Corners.Zip([.. Corners.Skip(1), .. Corners.Take(1)]);
 
-    /// <summary>Twice its area over its perimeter: about the radius of the largest circle that fits. Slivers have little.</summary>
+    /// <summary>Twice its area over its perimeter: about the radius of the largest circle that fits.</summary>
     public double Girth
     {
         get

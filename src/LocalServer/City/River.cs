@@ -52,7 +52,8 @@ readonly record struct River(int Band)
         {
             var share = (double)i / CURVE_STEPS;
             var middle = first.Toward(second, share);
-            MapPoint early = from.Toward(first, share).Toward(middle, share), late = middle.Toward(second.Toward(to, share), share);
+            var early = from.Toward(first, share).Toward(middle, share);
+            var late = middle.Toward(second.Toward(to, share), share);
             course[i] = Plan.ToMap(early.Toward(late, share));
         }
         return course;

@@ -1,6 +1,6 @@
 namespace Quendrix.LocalServer.City;
 
-/// <summary>The roads open to one journey, loaded as its search goes: every street near its ends, avenues alone between.</summary>
+/// <summary>The roads open to one journey, loaded as its search goes: all of them near its ends, only avenues between.</summary>
 sealed class RoadNet(Cell a_start, Cell a_goal)
 {
     const int STREET_RINGS = 1;

@@ -32,8 +32,9 @@ readonly record struct Spot(District District, Road Road, MapPoint Point, int In
     }
 
     /// <summary>The points from here to one of the road's two junctions.</summary>
-    public IEnumerable<MapPoint> WayTo(MapPoint a_junction) =>
-        a_junction == Road.To ? [Point, .. Road.Points[(Index + 1)..]] : [Point, .. Enumerable.Reverse(Road.Points[..(Index + 1)])];
+    public IEnumerable<MapPoint> WayTo(MapPoint a_junction) => a_junction == Road.To
+        ? [Point, .. Road.Points[(Index + 1)..]]
+        : [Point, .. Enumerable.Reverse(Road.Points[..(Index + 1)])];
 
     static double _onMap(double a_coordinate) =>
         double.IsNaN(a_coordinate) ? 0 : Math.Clamp(a_coordinate, -MapPoint.WORLD_HALF, MapPoint.WORLD_HALF);

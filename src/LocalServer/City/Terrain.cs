@@ -10,12 +10,14 @@ static class Terrain
     public const double FINEST = 1200;
 
     const double METROPOLIS_RADIUS = 17_000;
-    const double RIM_WIDTH = 2_500_000;
+    const double RIM_WIDTH = 1_600_000;
+    const double RIM_SLOPE = 0.45;
+    const double TREND_WEIGHT = 0.7;
 
     // The seeds of the waters are chosen to leave every known place dry.
-    static readonly Cover m_seas = new(2_600_000, 0.22, 156);
-    static readonly Cover m_greatLakes = new(210_000, 0.42, 65);
-    static readonly Cover m_lakes = new(17_000, 0.44, 30);
+    static readonly Cover m_seas = new(2_600_000, 0.36, 156);
+    static readonly Cover m_greatLakes = new(210_000, 0.45, 65);
+    static readonly Cover m_lakes = new(17_000, 0.48, 30);
     static readonly Cover m_forests = new(900_000, 0, 4);
     static readonly Cover m_woods = new(19_000, 0.17, 5);
     static readonly Cover m_regions = new(240_000, 0, 6);
@@ -24,9 +26,9 @@ static class Terrain
     /// <summary>Seas and lakes. An ocean rims the world, so that its east and west edges meet.</summary>
     public static double Water(MapPoint a_point, double a_finest = FINEST)
     {
-        var rim = Math.Max(0, Math.Abs(a_point.X) - (MapPoint.WORLD_HALF - RIM_WIDTH));
-        var lakes = Math.Max(m_greatLakes.Depth(a_point, a_finest), m_lakes.Depth(a_point, a_finest));
-        return Math.Max(m_seas.Depth(a_point, a_finest) + rim, lakes);
+        var rim = RIM_SLOPE * Math.Max(0, Math.Abs(a_point.X) - (MapPoint.WORLD_HALF - RIM_WIDTH));
+        var lakes = Math.Max(m_greatLakes.Sounding(a_point, a_finest), m_lakes.Sounding(a_point, a_finest));
+        return Math.Max(m_seas.Sounding(a_point, a_finest) + rim, lakes);
     }
 
     /// <summary>Woods, which crowd together into forests.</summary>
@@ -41,12 +43,18 @@ static class Terrain
     }
 
     /// <summary>The patches where a relief of some size rises above a level.</summary>
-    readonly record struct Cover(double Size, double Level, int Seed)
+    sealed record Cover(double Size, double Level, int Seed)
     {
+        readonly double m_steepness = Noise.Steepness(Size, FINEST);
+
         public double Depth(MapPoint a_point, double a_finest) => (Noise.Fractal(a_point, Size, a_finest, Seed) - Level) * Size;
 
-        /// <summary>The same, with the patches swelling and shrinking along a much wider relief.</summary>
+        /// <summary>The same, scaled to rise alike off a pond and off a sea; nothing at all when too small to show.</summary>
+        public double Sounding(MapPoint a_point, double a_finest) =>
+            Size < a_finest ? double.NegativeInfinity : Depth(a_point, a_finest) / m_steepness;
+
+        /// <summary>The depth, with the patches swelling and shrinking along a much wider relief.</summary>
         public double Depth(MapPoint a_point, double a_finest, Cover a_trend) =>
-            Depth(a_point, a_finest) + a_trend.Depth(a_point, Math.Max(a_finest, Size)) * Size / a_trend.Size * 0.7;
+            Depth(a_point, a_finest) + a_trend.Depth(a_point, Math.Max(a_finest, Size)) * Size / a_trend.Size * TREND_WEIGHT;
     }
 }

@@ -6,16 +6,18 @@ namespace Quendrix.LocalServer.Tiles;
 /// <summary>Draws the buildings of one block. Sizes are in metres, generous enough to read at the zoom of play.</summary>
 sealed class BuildingPainter(Sheet a_sheet, District a_district, Block a_block)
 {
-    const int WALL_ZOOM = 16;
-    const int GARDEN_ZOOM = 16;
+    const int DETAIL_ZOOM = 16;
+    const int SHADOW_ZOOM = 17;
     const double SETBACK = 31;
     const double MIN_GIRTH = 9;
     const double WING_CHANCE = 0.45;
 
+    static readonly MapPoint m_shadow = new(1.8, -2.4);
+
     readonly View m_view = a_sheet.View;
     readonly Polygon m_ground = a_block.Ground.Inset(SETBACK);
 
-    /// <summary>Draws them all; parks and woods have none.</summary>
+    /// <summary>Draws them all, with the trees of their gardens.</summary>
     public void Paint()
     {
         switch (a_block.Use)
@@ -48,10 +50,17 @@ sealed class BuildingPainter(Sheet a_sheet, District a_district, Block a_block)
             var dice = Dice.At(lot.Centre, 1);
             if (Array.Exists(lot.Corners, corner => m_ground.Depth(corner) < 1) && dice.Chance(a_chance))
                 a_draw(lot);
-            else if (m_view.Zoom >= GARDEN_ZOOM && a_block.Use is LandUse.Houses or LandUse.Flats)
-                a_sheet.Disc(centre + dice.Between(0, 0.4) * lot.Girth * MapPoint.Heading(dice.Between(0, Math.Tau)),
-                    dice.Between(0.3, 0.5) * lot.Girth, Palette.Park);
+            else if (m_view.Zoom >= DETAIL_ZOOM && a_block.Use is not (LandUse.Works or LandUse.Fields))
+                _plant(centre, lot.Girth);
         }
+    }
+
+    void _plant(MapPoint a_centre, double a_room)
+    {
+        var dice = Dice.At(a_centre);
+        var foot = a_centre + dice.Between(0, 0.4) * a_room * MapPoint.Heading(dice.Between(0, Math.Tau));
+        if (a_room > MIN_GIRTH)
+            a_sheet.Disc(foot, dice.Between(0.3, 0.5) * a_room, Palette.Park);
     }
 
     void _fillLot(Polygon a_lot, double a_gap, SKColor a_roof)
@@ -89,8 +98,10 @@ sealed class BuildingPainter(Sheet a_sheet, District a_district, Block a_block)
     {
         if (Array.Exists(a_footprint, a_district.Waters.Cover))
             return;
+        if (m_view.Zoom >= SHADOW_ZOOM)
+            a_sheet.Fill(Array.ConvertAll(a_footprint, corner => corner + m_shadow), Palette.Shadow);
         a_sheet.Fill(a_footprint, a_roof);
-        if (m_view.Zoom >= WALL_ZOOM)
+        if (m_view.Zoom >= DETAIL_ZOOM)
             a_sheet.Outline(a_footprint, Palette.Wall, 1);
     }
 }

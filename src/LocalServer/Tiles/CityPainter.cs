@@ -7,9 +7,10 @@ namespace Quendrix.LocalServer.Tiles;
 sealed class CityPainter(Sheet a_sheet)
 {
     const int BUILDING_ZOOM = 14;
+    const double FIELD_SIZE = 480;
 
     // In pixels: more than half of the widest road.
-    const int MARGIN = 48;
+    const int MARGIN = 56;
 
     readonly View m_view = a_sheet.View;
 
@@ -25,11 +26,17 @@ sealed class CityPainter(Sheet a_sheet)
             where m_view.Shows(outline, MARGIN)
             select (district, block, outline)).ToList();
 
-        foreach (var (_, block, outline) in blocks)
-            a_sheet.Fill(outline, _ground(block.Use));
+        foreach (var (district, block, outline) in blocks)
+        {
+            a_sheet.Pave(outline, _ground(block.Use));
+            if (block.Use == LandUse.Fields)
+                _crops(district, block);
+        }
+        Waters[] waters = [.. districts.Select(district => district.Waters)];
+        _water(waters, Palette.Park, Waters.BANK, Waters.SHORE);
         foreach (var (district, block, _) in blocks)
             _furnish(district, block);
-        _water([.. districts.Select(district => district.Waters)]);
+        _water(waters, Palette.Water, a_bank: 0, a_shore: 0);
         RoadPainter.Paint(a_sheet,
             from district in districts
             from road in district.Streets.Concat(district.OwnAvenues)
@@ -43,28 +50,29 @@ sealed class CityPainter(Sheet a_sheet)
         LandUse.Flats => Palette.Town,
         LandUse.Houses => Palette.Gardens,
         LandUse.Works => Palette.Works,
-        LandUse.Park => Palette.Park,
-        LandUse.Wood => Palette.Wood,
+        LandUse.Park or LandUse.Wood => Palette.Park,
         _ => Palette.Countryside,
     };
 
+    void _crops(District a_district, Block a_block)
+    {
+        foreach (var plot in Lots.Of(a_block.Ground, FIELD_SIZE, a_unevenness: 0.3))
+            a_sheet.Fill(a_district.Outline(plot), Palette.Crops[Dice.At(plot.Centre).Below(Palette.Crops.Length)]);
+    }
+
     void _furnish(District a_district, Block a_block)
     {
-        if (a_block.Use is LandUse.Park or LandUse.Wood or LandUse.Fields)
+        if (a_block.Use is LandUse.Park or LandUse.Wood)
             new GreenPainter(a_sheet, a_district, a_block).Paint();
-        if (m_view.Zoom >= BUILDING_ZOOM)
+        else if (m_view.Zoom >= BUILDING_ZOOM)
             new BuildingPainter(a_sheet, a_district, a_block).Paint();
     }
 
-    void _water(Waters[] a_waters)
+    void _water(Waters[] a_waters, SKColor a_color, double a_bank, double a_shore)
     {
         foreach (var waters in a_waters)
-            a_sheet.Stroke(waters.Course, Palette.Park, (float)((waters.River.Width + 2 * Waters.BANK) / m_view.Metres));
-        foreach (var waters in a_waters)
-            a_sheet.Stroke(waters.Course, Palette.Water, (float)(waters.River.Width / m_view.Metres));
-        if (!a_waters.Any(waters => waters.HasLakeNearby))
-            return;
-        a_sheet.Wash((point, _) => Terrain.Water(point) + Waters.SHORE, Palette.Park);
-        a_sheet.Wash(Terrain.Water, Palette.Water);
+            a_sheet.Stroke(waters.Course, a_color, (float)((waters.River.Width + 2 * a_bank) / m_view.Metres));
+        if (a_waters.Any(waters => waters.HasLakeNearby))
+            a_sheet.Wash((point, finest) => Terrain.Water(point, finest) + a_shore, a_color);
     }
 }

@@ -1,12 +1,15 @@
 using System.Numerics;
 using Quendrix.LocalServer.City;
+using SkiaSharp;
 
 namespace Quendrix.LocalServer.Tiles;
 
 /// <summary>The map from afar: woods, built-up land, main roads and water.</summary>
 sealed class RegionPainter(Sheet a_sheet)
 {
+    const int MEANDER_ZOOM = 9;
     const int AVENUE_ZOOM = 11;
+    const int DISTRICT_ZOOM = 12;
     const int MARGIN = 16;
 
     // In pixels: the least distance between hubs, between rivers, and between the points of a line.
@@ -26,12 +29,26 @@ sealed class RegionPainter(Sheet a_sheet)
     {
         a_sheet.Wash(Terrain.Woods, Palette.Wood);
         a_sheet.Wash(Terrain.Town, Palette.FarTown);
+        if (m_view.Zoom >= DISTRICT_ZOOM)
+            _districts();
         _rivers();
         if (m_view.Zoom < AVENUE_ZOOM)
             _highways();
         a_sheet.Wash(Terrain.Water, Palette.Water);
         if (m_view.Zoom >= AVENUE_ZOOM)
             _avenues();
+    }
+
+    void _districts()
+    {
+        var cells = Cell.Range(m_cells.First, m_cells.Last).Where(cell => m_view.Shows([cell.Centre], (float)m_cellPixels));
+        foreach (var district in cells.Select(District.Of))
+        {
+            foreach (var park in district.Blocks.Where(block => block.Use == LandUse.Park))
+                a_sheet.Fill(district.Outline(park.Ground), Palette.Park);
+            foreach (var street in district.Streets)
+                a_sheet.Stroke(street.Points, Palette.Street, 1, SKStrokeCap.Butt);
+        }
     }
 
     void _rivers()
@@ -46,12 +63,21 @@ sealed class RegionPainter(Sheet a_sheet)
                 continue;
             var width = (float)Math.Max(river.Width / m_view.Metres, river.IsGreat ? 1.6 : 1.1);
             for (var column = m_cells.First.Column; column <= m_cells.Last.Column; column++)
-            {
-                int entry = river.Entry(column).Row, exit = river.Entry(column + 1).Row;
-                foreach (var cell in Cell.Range(new(column, Math.Min(entry, exit)), new(column, Math.Max(entry, exit))))
-                    a_sheet.Stroke(Polyline.Simplify(river.Course(cell), m_view.Metres / 4).ToArray(), Palette.Water, width);
-            }
+                _reach(river, column, width);
         }
+    }
+
+    void _reach(River a_river, int a_column, float a_width)
+    {
+        Cell entry = a_river.Entry(a_column), next = a_river.Entry(a_column + 1);
+        if (m_view.Zoom < MEANDER_ZOOM)
+        {
+            a_sheet.Stroke([entry.Centre, next.Centre], Palette.Water, a_width);
+            return;
+        }
+        var (low, high) = (Math.Min(entry.Row, next.Row), Math.Max(entry.Row, next.Row));
+        foreach (var cell in Cell.Range(new(a_column, low), new(a_column, high)))
+            a_sheet.Stroke([.. Polyline.Simplify(a_river.Course(cell), m_view.Metres / 4)], Palette.Water, a_width);
     }
 
     void _highways()

@@ -11,6 +11,12 @@ readonly record struct RoadStyle(SKColor Surface, SKColor Casing, float Width, f
     // Less than the map's own doubling: roads stay visible from afar and leave room for houses close up.
     const float GROWTH_PER_ZOOM = 1.72f;
 
+    // Round ends are slow to draw, and cannot be seen on a narrower road.
+    const float MIN_ROUNDED_WIDTH = 4;
+
+    /// <summary>How its ends are drawn.</summary>
+    public SKStrokeCap Cap => Width < MIN_ROUNDED_WIDTH ? SKStrokeCap.Square : SKStrokeCap.Round;
+
     /// <summary>The style of a kind of road.</summary>
     public static RoadStyle Of(RoadKind a_kind, int a_zoom)
     {

@@ -24,6 +24,14 @@ sealed class Sheet : IDisposable
     /// <summary>Fills a shape.</summary>
     public void Fill(ReadOnlySpan<MapPoint> a_shape, SKColor a_color) => _draw(a_shape, true, _brush(a_color), 1);
 
+    /// <summary>Fills a shape with hard edges, so that nothing shows through between it and its neighbours.</summary>
+    public void Pave(ReadOnlySpan<MapPoint> a_shape, SKColor a_color)
+    {
+        m_paint.IsAntialias = false;
+        Fill(a_shape, a_color);
+        m_paint.IsAntialias = true;
+    }
+
     /// <summary>Draws the edge of a shape, with a width in pixels.</summary>
     public void Outline(ReadOnlySpan<MapPoint> a_shape, SKColor a_color, float a_width) =>
         _draw(a_shape, true, _pen(a_color, a_width, SKStrokeCap.Butt), a_width);

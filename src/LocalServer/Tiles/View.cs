@@ -21,17 +21,10 @@ sealed record View(int Zoom, int Left, int Top)
     /// <summary>The window of a tile.</summary>
     public static View OfTile(int a_zoom, int a_column, int a_row) => new(a_zoom, a_column * SIZE, a_row * SIZE);
 
-    /// <summary>The window whose middle is a point.</summary>
-    public static View Around(int a_zoom, MapPoint a_point)
-    {
-        var metres = new View(a_zoom, 0, 0).Metres;
-        return new(a_zoom, (int)((MapPoint.WORLD_HALF + a_point.X) / metres) - SIZE / 2,
-            (int)((MapPoint.WORLD_HALF - a_point.Y) / metres) - SIZE / 2);
-    }
-
     /// <summary>Where a point of the map falls.</summary>
-    public SKPoint ToPixel(MapPoint a_point) =>
-        new((float)((MapPoint.WORLD_HALF + a_point.X) / Metres - Left), (float)((MapPoint.WORLD_HALF - a_point.Y) / Metres - Top));
+    public SKPoint ToPixel(MapPoint a_point) => new(
+        (float)((MapPoint.WORLD_HALF + a_point.X) / Metres - Left),
+        (float)((MapPoint.WORLD_HALF - a_point.Y) / Metres - Top));
 
     /// <summary>The point of the map at a pixel.</summary>
     public MapPoint ToMap(double a_x, double a_y) =>

@@ -78,12 +78,25 @@ sealed class Link
         _untilBroken(() =>
         {
             foreach (var line in Framing.ReadRequests(m_socket).TakeWhile(_ => IsOpen))
-                m_handler.Received(this, line);
+                _serve(line);
         });
         Close();
         m_handler.Closed(this);
         m_writer.Join();
         m_socket.Dispose();
+    }
+
+    void _serve(string a_line)
+    {
+        try
+        {
+            m_handler.Received(this, a_line);
+        }
+        catch (Exception error)
+        {
+            // The server shares the player's process: one failed request must not end the game.
+            Console.Error.WriteLine($"The local server failed on a request: {error}");
+        }
     }
 
     void _write()
