@@ -38,6 +38,9 @@ public sealed class Input
         }
     }
 
+    /// <summary>The cursor to show while the mouse is off the interface, on what the game draws behind it.</summary>
+    public Cursor BackdropCursor { get; set; }
+
     internal Node? Hovered { get; private set; }
 
     /// <summary>Whether a key is down; a tap shorter than a frame counts for one.</summary>
@@ -77,7 +80,7 @@ public sealed class Input
             _handle(m_events.Dequeue());
 
         Hovered = Mouse.Held && Mouse.Target != Mouse.Receiver ? null : Mouse.Receiver;
-        m_stage.Host.Cursor = (Mouse.Target ?? Hovered)?.Cursor ?? Cursor.Arrow;
+        m_stage.Host.Cursor = (Mouse.Target ?? Hovered)?.Cursor ?? (Mouse.OverInterface ? Cursor.Arrow : BackdropCursor);
     }
 
     /// <summary>A pointer goes down or up once a frame and rests there, so that the game sees every press where it was.</summary>

@@ -1,0 +1,28 @@
+using Quendrix.Client.Model;
+
+namespace Quendrix.Client.Maps;
+
+/// <summary>The measures of the projected world and of its grid of tiles.</summary>
+static class GeoHelpers
+{
+    public const double HalfEarthCircumference = Math.PI * Mercator.RADIUS;
+    public const double EarthCircumference = 2 * HalfEarthCircumference;
+
+    /// <summary>The side of a tile's image, and of a tile on screen at a whole zoom, in points.</summary>
+    public const int TILE_RESOLUTION = 256;
+
+    /// <summary>The tile that holds a place; rows count from the north.</summary>
+    public static (int column, int row) WGS84ToTile(double a_longitude, double a_latitude, int a_zoom)
+    {
+        var place = Mercator.project(a_longitude, a_latitude);
+        double count = 1 << a_zoom;
+        return ((int)((0.5 + place.x / EarthCircumference) * count), (int)((0.5 - place.y / EarthCircumference) * count));
+    }
+
+    /// <summary>The map metres that one pixel of a tile covers.</summary>
+    public static double MetersPerPixel(double a_zoom) => EarthCircumference / (TILE_RESOLUTION * Math.Pow(2, a_zoom));
+
+    /// <summary>Brings an x, or a difference of two, within half a turn of the world.</summary>
+    public static double wrap(double a_x) =>
+        Math.Abs(a_x) > HalfEarthCircumference ? Math.IEEERemainder(a_x, EarthCircumference) : a_x;
+}

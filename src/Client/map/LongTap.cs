@@ -1,0 +1,59 @@
+using System.Numerics;
+using Quendrix.Engine.Core;
+using Quendrix.Engine.Scenes;
+
+namespace Quendrix.Client.Maps;
+
+/// <summary>Times a press on the map, and fires once if it rests there long enough.</summary>
+sealed class LongTap
+{
+    const float DELAY_LONG = 1;
+
+    /// <summary>How far the press may stray, as a share of the window.</summary>
+    const float TOLERANCE = 0.02f;
+
+    Step m_step;
+    float m_time;
+    Vector2 m_start;
+
+    enum Step { idle, timing, spent }
+
+    public bool timing => m_step == Step.timing;
+
+    /// <summary>The press has strayed or fired.</summary>
+    public bool spent => m_step == Step.spent;
+
+    /// <summary>The latest press fired; that is remembered past its release.</summary>
+    public bool fired { get; private set; }
+
+    /// <summary>The share of the delay that has passed.</summary>
+    public float progress => m_time / DELAY_LONG;
+
+    /// <summary>The press's last point, in layout units.</summary>
+    public Vector2 point { get; private set; }
+
+    /// <summary>From where the press began to its last point, each axis as a share of the window.</summary>
+    public float travel => ((point - m_start) / Stage.Current.Size).Length();
+
+    /// <summary>Follows the press for one frame; true in the frame in which it fires.</summary>
+    public bool hold(Vector2 a_point)
+    {
+        point = a_point;
+        if (m_step == Step.idle)
+        {
+            (m_step, m_time, m_start, fired) = (Step.timing, 0, a_point, false);
+            return false;
+        }
+        if (spent)
+            return false;
+
+        m_time += Time.Delta;
+        bool strayed = travel > TOLERANCE;
+        fired = !strayed && m_time > DELAY_LONG;
+        if (strayed || fired)
+            m_step = Step.spent;
+        return fired;
+    }
+
+    public void release() => m_step = Step.idle;
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Quendrix.Client.Model;
+using Quendrix.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quendrix.Client.Maps;
+
+// Making, finding and drawing the markers. Linking a record to its marker is left to the caller.
+sealed partial class Map
+{
+    const float HOVER_SCALE = 1.12f;
+
+    readonly List<Marker> m_markers = [];
+    readonly Clickable m_clickable;
+
+    /// <summary>Back to front: by kind, and within a kind from the oldest to the newest.</summary>
+    public IReadOnlyList<Marker> Markers => m_markers;
+
+    public MarkerAlliance CreateMarkerAlliance(Alliance a_alliance) => _add(new MarkerAlliance(this, a_alliance));
+
+    public MarkerBuilding CreateMarkerBuilding(Building a_building) => _add(new MarkerBuilding(this, a_building));
+
+    public MarkerVehicle CreateMarkerVehicle(Vehicle a_vehicle) => _add(new MarkerVehicle(this, a_vehicle));
+
+    public MarkerMission CreateMarkerMission(Mission a_mission) => _add(new MarkerMission(this, a_mission));
+
+    /// <summary>Takes a marker off at once; <see cref="Marker.mustBeDestroyed"/> lets it bow out first.</summary>
+    public void RemoveMarker(Marker a_marker)
+    {
+        ArgumentNullException.ThrowIfNull(a_marker);
+        if (!m_markers.Remove(a_marker))
+            throw new ArgumentOutOfRangeException(nameof(a_marker), $"{a_marker.name} is not on the map.");
+        a_marker.Dispose();
+    }
+
+    /// <summary>The frontmost marker that shows at a point of the window and is not on its way out.</summary>
+    public Marker? markerAt(Vector2 a_point)
+    {
+        var seen = view;
+        for (int i = m_markers.Count - 1; i >= 0; i--)
+        {
+            if (m_markers[i] is not { visible: true, destroying: false } marker)
+                continue;
+            var local = a_point - marker.positionIn(seen);
+            if (marker.bounds.Contains(local.X, local.Y))
+                return marker;
+        }
+        return null;
+    }
+
+    T _add<T>(T a_marker) where T : Marker
+    {
+        m_markers.Insert(m_markers.FindLastIndex(other => other.order <= a_marker.order) + 1, a_marker);
+        return a_marker;
+    }
+
+    void _drawMarkers(Painter a_painter, in MapView a_view)
+    {
+        var stage = SKRect.Inflate(Box, Marker.REACH, Marker.REACH);
+        foreach (var marker in m_markers)
+        {
+            if (!marker.visible)
+                continue;
+            var at = marker.positionIn(a_view);
+            if (!stage.Contains(at.X, at.Y))
+                continue;
+            if (marker == m_clickable.hovered)
+                _drawEnlarged(a_painter, marker, at);
+            else
+                marker.Draw(a_painter, at);
+        }
+    }
+
+    static void _drawEnlarged(Painter a_painter, Marker a_marker, Vector2 a_at)
+    {
+        a_painter.Canvas.Save();
+        a_painter.Canvas.Scale(HOVER_SCALE, HOVER_SCALE, a_at.X, a_at.Y);
+        a_marker.Draw(a_painter, a_at);
+        a_painter.Canvas.Restore();
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Quendrix.Client.Model;
+using Quendrix.Engine.Core;
+
+namespace Quendrix.Client.Maps;
+
+// The centre and the zoom.
+sealed partial class Map
+{
+    const float FARTHEST_ZOOM = 3;
+    const float CLOSEST_ZOOM = 18;
+    const float ZOOMS_PER_SECOND = 4;
+
+    // Tiles change a fifth of the way above a whole zoom, so that they are mostly shrunk and seldom stretched.
+    const float ZOOM_STEP_LOWER_THRESHOLD = 0.2f;
+    const float ZOOM_STEP_UPPER_THRESHOLD = 0.8f;
+
+    MapPoint m_center;
+
+    public float MinZoom { get; set => field = Math.Clamp(value, FARTHEST_ZOOM, MaxZoom); } = FARTHEST_ZOOM;
+
+    public float MaxZoom { get; set => field = Math.Clamp(value, MinZoom, CLOSEST_ZOOM); } = CLOSEST_ZOOM;
+
+    /// <summary>The continuous zoom. A value out of range is ignored, not clamped.</summary>
+    public float CurrentZoom
+    {
+        get;
+        set
+        {
+            if (value == field || !(value >= MinZoom && value <= MaxZoom))
+                return;
+            field = value;
+            RoundedZoom = (value - RoundedZoom) switch
+            {
+                >= ZOOM_STEP_LOWER_THRESHOLD => (int)MathF.Ceiling(value),
+                <= -ZOOM_STEP_UPPER_THRESHOLD => (int)MathF.Floor(value),
+                _ => RoundedZoom,
+            };
+            MetersPerPixel = GeoHelpers.MetersPerPixel(value);
+            _reframe();
+        }
+    }
+
+    /// <summary>The zoom of the tiles to show.</summary>
+    public int RoundedZoom { get; private set; }
+
+    /// <summary>The map metres that one point of the window covers.</summary>
+    public double MetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(CLOSEST_ZOOM);
+
+    /// <summary>The place in the middle of the window. It wraps east and west, and stops short of the poles' edges.</summary>
+    public MapPoint CenterEPSG900913
+    {
+        get => m_center;
+        set
+        {
+            if (!double.IsFinite(value.x) || !double.IsFinite(value.y))
+                return;
+            m_center = value with { x = GeoHelpers.wrap(value.x) };
+            _reframe();
+        }
+    }
+
+    public (double longitude, double latitude) CenterWGS84
+    {
+        get => Mercator.unproject(m_center);
+        set => CenterEPSG900913 = Mercator.project(value.longitude, value.latitude);
+    }
+
+    public MapView view => new(m_center, MetersPerPixel, m_stage);
+
+    /// <summary>Where a place shows in the window, in layout units.</summary>
+    public Vector2 toScreen(MapPoint a_place) => view.toScreen(a_place);
+
+    /// <summary>Zooms for the length of this frame; a speed of 1 is four levels a second.</summary>
+    public void Zoom(float a_zoomSpeed)
+    {
+        CurrentZoom += a_zoomSpeed * ZOOMS_PER_SECOND * Time.Delta;
+        HasMoved = IsDirty = true;
+    }
+
+    void _reframe()
+    {
+        double halfHeight = MetersPerPixel * Math.Floor(m_stage.PixelSize.Y / m_stage.Density / 2);
+        // A window taller than the world has it in the middle.
+        double limit = Math.Max(GeoHelpers.HalfEarthCircumference - halfHeight, 0);
+        m_center = m_center with { y = Math.Clamp(m_center.y, -limit, limit) };
+        IsDirty = true;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Engine.Animation;
+using Quendrix.Engine.Graphics;
+using SkiaSharp;
+
+namespace Quendrix.Client.Maps;
+
+/// <summary>A building: grey over a bar while it is built, then in its colours.</summary>
+sealed class MarkerBuilding(Map a_map, Building a_building)
+    : Marker(a_map, MarkerOrder.building, a_building.id, new(a_building.x, a_building.y))
+{
+    const float PUNCH_STEP = 0.15f;
+    const float BAR_RIM = 2;
+
+    static readonly Vector2 SIZE = new(40);
+    static readonly SKRect BAR = SKRect.Create(-20, 21, 40, 10);
+    static readonly Color UNBUILT = new(0.5f, 0.5f, 0.5f);
+
+    readonly Sprite m_sprite = a_building.spriteMarker;
+    bool m_readyOld = a_building.ready;
+
+    public Building building { get; } = a_building;
+
+    /// <summary>The size of its picture, which swells for a moment when the building opens.</summary>
+    public float scale { get; private set; } = 1;
+
+    /// <summary>The share of the construction that is done.</summary>
+    public float progress => building.config is { tbuild: > 0 } kind
+        ? (float)Math.Clamp(1 - (building.created - Clock.time) / (kind.tbuild * Clock.MINUTE), 0, 1)
+        : 0;
+
+    public override SKRect bounds => centered(SIZE);
+
+    public override void Update()
+    {
+        if (building.ready && !m_readyOld)
+            _punch();
+        m_readyOld = building.ready;
+    }
+
+    public override void Draw(Painter a_painter, Vector2 a_at)
+    {
+        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, building.ready ? building.sprite_material : UNBUILT, scale);
+        if (!building.ready)
+            _drawBar(a_painter, middle);
+    }
+
+    void _drawBar(Painter a_painter, Vector2 a_at)
+    {
+        var bar = BAR;
+        bar.Offset(a_at.X, a_at.Y);
+        a_painter.Fill(bar, MapColors.INK, bar.Height / 2);
+        bar.Inflate(-BAR_RIM, -BAR_RIM);
+        a_painter.Fill(bar with { Right = bar.Left + bar.Width * progress }, MapColors.PROGRESS, bar.Height / 2);
+    }
+
+    void _punch()
+    {
+        var punch = new Tween(Map);
+        foreach (float target in (float[])[1.2f, 0.9f, 1])
+            punch.To(() => scale, value => scale = value, target, PUNCH_STEP);
+        punch.Play();
+    }
+}
