@@ -22,30 +22,35 @@ sealed record MissionType(
 
     public int XpAt(int a_degree) => _scaled(Xp, a_degree);
 
-    /// <summary>Whether these vehicles, given in the solver's order and with their loads, leave nothing missing.</summary>
-    public bool IsMetBy(IEnumerable<VehicleType> a_vehicles, int a_degree, bool a_evolved = false)
-    {
-        var open = Array.ConvertAll(Needs, need => need.Counts[a_degree] + (a_evolved ? need.Evolution : 0));
-        var jobs = Solver == Solver.Functions
-            ? a_vehicles.SelectMany(vehicle => vehicle.Functions.Chunk(1))
-            : a_vehicles.SelectMany(vehicle => vehicle.FunctionGroups);
-        foreach (var choices in jobs)
-            _coverOne(open, choices);
-        return open.All(count => count == 0);
-    }
+    /// <summary>Whether these vehicles, loads included, leave nothing missing.</summary>
+    public bool IsMetBy(IEnumerable<VehicleType> a_vehicles, int a_degree, bool a_evolved = false) =>
+        Missing(a_vehicles, a_degree, a_evolved) == 0;
 
-    void _coverOne(int[] a_open, int[] a_choices)
+    /// <summary>
+    /// How many needs stay open under the best assignment. The client assigns in an order that ties leave undefined; the best
+    /// assignment is never worse than any of those, so work never stalls while the client shows nothing missing.
+    /// </summary>
+    public int Missing(IEnumerable<VehicleType> a_vehicles, int a_degree, bool a_evolved = false)
     {
-        foreach (var function in a_choices)
+        var jobs = a_vehicles
+            .SelectMany(type => Solver == Solver.Functions ? type.Functions.Chunk(1) : type.FunctionGroups).ToArray();
+        var served = new Need?[jobs.Length];
+
+        bool Serve(Need a_need, HashSet<int> a_tried)
         {
-            for (var line = 0; line < Needs.Length; line++)
+            for (var job = 0; job < jobs.Length; job++)
             {
-                if (a_open[line] == 0 || !Needs[line].Accepts(function))
-                    continue;
-                a_open[line]--;
-                return;
+                if (jobs[job].Any(a_need.Accepts) && a_tried.Add(job) && (served[job] is not { } other || Serve(other, a_tried)))
+                {
+                    served[job] = a_need;
+                    return true;
+                }
             }
+            return false;
         }
+
+        return Needs.SelectMany(need => Enumerable.Repeat(need, need.Counts[a_degree] + (a_evolved ? need.Evolution : 0)))
+            .Count(need => !Serve(need, []));
     }
 
     // Each degree adds half of the base reward.
