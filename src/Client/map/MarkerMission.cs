@@ -69,7 +69,7 @@ sealed partial class MarkerMission : Marker
             _drawWave(a_painter, a_at + HEAD, m_pulse.halo, (float)((Time.Scaled - m_pulseStart) / m_pulse.period % 1));
         var shadow = SKRect.Create(a_at.X - SHADOW_WIDTH / 2, a_at.Y - SHADOW_HEIGHT / 2, SHADOW_WIDTH, SHADOW_HEIGHT);
         a_painter.Fill(shadow, MapColors.SHADOW, SHADOW_WIDTH);
-        var middle = drawPicture(a_painter, pin, a_at + PIN_MIDDLE, PIN_SIZE, mission.sprite_material);
+        var middle = drawPicture(a_painter, pin, a_at + PIN_MIDDLE, PIN_SIZE, Color.WHITE);
         if (mission.status == Mission.STATUS_WORKING)
             _drawRing(a_painter, middle - PIN_MIDDLE + HEAD);
     }
@@ -84,6 +84,6 @@ sealed partial class MarkerMission : Marker
     static void _drawWave(Painter a_painter, Vector2 a_head, Color a_color, float a_phase)
     {
         float scale = float.Lerp(2 * PinShape.HEAD_RADIUS / WAVE_SIZE.X, 1, a_phase);
-        drawPicture(a_painter, GameRes.instance.missionWave, a_head, WAVE_SIZE, a_color.Faded(1 - a_phase), scale);
+        drawPicture(a_painter, GameRes.instance.missionWave, a_head, WAVE_SIZE, a_color.Faded(1 - a_phase * a_phase), scale);
     }
 }

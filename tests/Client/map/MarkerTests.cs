@@ -1,0 +1,161 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using SkiaSharp;
+
+namespace Quendrix.Client.Tests.Maps;
+
+public sealed class MarkerTests : IDisposable
+{
+    readonly MapRig m_rig = new();
+
+    public void Dispose() => m_rig.Dispose();
+
+    [Fact]
+    public void A_building_fills_its_bar_then_takes_its_colours_with_one_punch()
+    {
+        var site = new Building { id = 1 };
+        var marker = m_rig.place(site);
+        Assert.Equal(0, marker.progress);
+        site.created = 60;
+        m_rig.host.Run(15);
+        Assert.Equal(0.25, marker.progress, 0.01);
+        Assert.DoesNotContain(SKColors.White, m_rig.pixels());
+
+        site.ready = true;
+        List<float> scales = [];
+        for (int frame = 0; frame < 60; frame++)
+        {
+            m_rig.host.Step();
+            scales.Add(marker.scale);
+        }
+
+        Assert.Equal(1.2, scales.Max(), 0.01);
+        Assert.Equal(0.9, scales.Min(), 0.01);
+        Assert.All(scales[30..], scale => Assert.Equal(1, scale));
+        Assert.Contains(SKColors.White, m_rig.pixels());
+    }
+
+    [Fact]
+    public void A_missions_pin_follows_its_status_its_needs_and_its_work()
+    {
+        var mission = new Mission { id = 1, need = 100, done = 20 };
+        var marker = m_rig.place(mission);
+        var art = GameRes.instance;
+        Config.instance.cfunction[5] = new() { id = 5, label = "Pump" };
+        var needs = Config.instance.cmission[0].functions;
+
+        foreach (var (status, missing, pins) in new[]
+        {
+            (1, true, art.missionsMarker1), (2, true, art.missionsMarker2), (3, true, art.missionsMarker3),
+            (3, false, art.missionsMarker2), (3, true, art.missionsMarker3), (4, false, art.missionsMarker4),
+        })
+        {
+            needs.Clear();
+            if (missing)
+                needs.Add(new() { fid = [5, 0], deg = [1, 1, 1] });
+            (mission.status, mission.invalidateFunctionsNeedeed) = (status, true);
+            m_rig.host.Step();
+            Assert.Same(pins[0], marker.pin);
+        }
+
+        mission.start = 10;
+        Assert.Equal(0.2, marker.progress, 0.001);
+        m_rig.host.Run(40, 0.25);
+        Assert.Equal(0.5, marker.progress, 0.01);
+    }
+
+    [Theory]
+    [InlineData(false, 100, true)]
+    [InlineData(true, 30, true)]
+    [InlineData(true, 100, false)]
+    public void A_mission_bows_out_over_four_seconds_unless_it_ran_out_of_time(bool a_shared, int a_age, bool a_lingers)
+    {
+        var bare = m_rig.pixels();
+        var marker = m_rig.place(new Mission { id = 1, alliance = a_shared, creationTime = -a_age });
+
+        marker.mustBeDestroyed();
+        m_rig.host.Run(3.9);
+        marker.mustBeDestroyed();
+        Assert.Equal(["mission"], m_rig.game.closed);
+        Assert.Equal(a_lingers, !bare.SequenceEqual(m_rig.pixels()));
+
+        m_rig.host.Run(0.15);
+        Assert.Empty(m_rig.map.Markers);
+        Assert.Throws<ArgumentOutOfRangeException>(() => m_rig.map.RemoveMarker(marker));
+    }
+
+    [Fact]
+    public void A_breakdown_stands_above_its_vehicle()
+    {
+        Config.instance.cmission[0].breakdown = Global.BREAKDOWN_OVI;
+
+        var (mission, vehicle) = (m_rig.place(new Mission()), m_rig.place(new Vehicle()));
+
+        Assert.Equal(new(0, -15), mission.screenPosition - vehicle.screenPosition);
+    }
+
+    [Fact]
+    public void A_vehicle_turns_about_its_own_place_and_keeps_its_size_at_any_zoom()
+    {
+        m_rig.map.CenterEPSG900913 = default;
+        var marker = m_rig.place(new Vehicle());
+        marker.CoordinatesEPSG900913 = default;
+        var rightward = m_rig.pixels();
+
+        (marker.faceRight, m_rig.map.CurrentZoom) = (false, 4);
+
+        Assert.NotEqual(rightward, m_rig.pixels());
+        Assert.Equal(rightward, m_rig.pixels().Chunk(800).SelectMany(Enumerable.Reverse));
+    }
+
+    [Fact]
+    public void An_allys_vehicle_gets_its_owners_name_when_the_members_arrive()
+    {
+        var marker = m_rig.place(new Vehicle { id = 1, owner = MapRig.ALLY });
+        var nameless = m_rig.pixels();
+
+        m_rig.store.myAllianceId = 3;
+        m_rig.store.alliances[3] = new() { id = 3, description = "", members = [new() { id = MapRig.ALLY, nickname = "Ada" }] };
+        m_rig.store.refreshAlliance();
+
+        Assert.Equal("Ada", marker.owner?.text);
+        Assert.NotEqual(nameless, m_rig.pixels());
+        Assert.Null(m_rig.place(new Vehicle { id = 2 }).owner);
+    }
+
+    [Fact]
+    public void Records_of_unknown_types_do_no_harm()
+    {
+        m_rig.place(new Building { type = 99 });
+        m_rig.place(new Vehicle { type = 99 });
+        m_rig.place(new Mission { type = 99, status = Mission.STATUS_WORKING });
+
+        m_rig.host.MoveTo(m_rig.middle);
+
+        Assert.Contains(SKColors.White, m_rig.pixels());
+    }
+
+    [Fact]
+    public void A_busy_map_allocates_nothing_in_a_frame()
+    {
+        for (int id = 0; id < 40; id++)
+        {
+            m_rig.place(new Building { id = id, ready = id % 2 == 0 });
+            m_rig.place(new Vehicle { id = id }).faceRight = id % 2 == 0;
+            m_rig.place(new Mission { id = id, status = 1 + id % 4, need = 100, start = 0 });
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(800, 600));
+        var canvas = surface.Canvas;
+        m_rig.host.MoveTo(m_rig.middle);
+        m_rig.host.Stage.Draw(canvas);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            m_rig.host.Step();
+            m_rig.host.Stage.Draw(canvas);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
