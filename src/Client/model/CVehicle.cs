@@ -56,4 +56,11 @@ sealed class CVehicle
     public List<int> fctgrps { get; } = [];
 
     public bool isCommand => eid is ID_EXT_COMMAND_1 or ID_EXT_COMMAND_4 or ID_EXT_COMMAND_5 or ID_EXT_COMMAND_7;
+
+    /// <summary>Whether it is towed or carried, and so never drives by itself.</summary>
+    public bool isLoad => carrier is carrier_enum.tracte or carrier_enum.porte;
+
+    /// <summary>The names of its functions, leaving out those that the catalogue lacks.</summary>
+    public IEnumerable<string> functionLabels =>
+        functions.Select(fid => Config.instance.cfunction.GetValueOrDefault(fid)?.label).OfType<string>();
 }

@@ -3,6 +3,9 @@ namespace Quendrix.Client.Model;
 // Timed jobs, bonuses, and the notifications that tell an absent player when a wait is over.
 sealed partial class GameData
 {
+    /// <summary>Whether a bonus of a type runs now.</summary>
+    public bool hasBonus(int a_type) => modifiers.Values.Any(bonus => bonus.type == a_type && bonus.timeout > Clock.now);
+
     /// <summary>The id of the notification for the end of a construction.</summary>
     public static string buildingNotification(int a_bid) => "b" + Utils.toText(a_bid);
 

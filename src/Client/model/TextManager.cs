@@ -27,6 +27,8 @@ sealed class TextManager(IReadOnlyDictionary<string, string> a_table, int a_vari
         return new(table.RootElement.EnumerateObject().ToDictionary(text => text.Name, text => text.Value.ToString()), a_variant);
     }
 
+    public bool has(string a_key) => m_texts.ContainsKey(a_key);
+
     /// <summary>The text of a key, or none.</summary>
     public string? GetTextValue(string a_key)
     {

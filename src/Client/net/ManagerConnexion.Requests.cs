@@ -29,6 +29,7 @@ sealed partial class ManagerConnexion
         m_reqs.Add(sent.id, sent);
         m_reqsByAge.Enqueue(sent);
         m_client?.send(sent.line);
+        m_sent++;
         requested?.Invoke(sent);
 
         // A request may be answered more than once, so only age removes it.

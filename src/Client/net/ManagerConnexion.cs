@@ -19,6 +19,8 @@ sealed partial class ManagerConnexion : IDisposable
     TcpLink? m_client;
     bool m_authenticated;
     bool m_destructed;
+    int m_sent;
+    int m_received;
 
     // Counts the closings by the client, each of which makes a loss that is still in the queue moot.
     int m_closings;
@@ -47,6 +49,9 @@ sealed partial class ManagerConnexion : IDisposable
     /// <summary>Whether the player has logged in on the open link.</summary>
     public bool authenticated => connected && m_authenticated;
 
+    /// <summary>How many requests the open link has carried one way, and how many messages the other.</summary>
+    public (int sent, int received) traffic => (m_sent, Volatile.Read(ref m_received));
+
     /// <summary>Opens the link unless there is one. False when the server cannot be reached.</summary>
     public bool connect()
     {
@@ -57,7 +62,7 @@ sealed partial class ManagerConnexion : IDisposable
         if (m_destructed || TcpLink.open(Global.ip, Global.port) is not { } link)
             return false;
 
-        m_authenticated = false;
+        (m_authenticated, m_sent, m_received) = (false, 0, 0);
         lock (m_lock)
             m_client = link;
 
@@ -102,6 +107,7 @@ sealed partial class ManagerConnexion : IDisposable
 
                 foreach (string message in messages)
                     enqueue(message);
+                m_received += messages.Length;
             }
         }
     }

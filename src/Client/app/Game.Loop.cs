@@ -1,0 +1,89 @@
+using Quendrix.Client.Maps;
+using Quendrix.Client.Model;
+using Quendrix.Engine.Core;
+using static Quendrix.Client.Model.GameData.tutorial_enum;
+
+namespace Quendrix.Client.App;
+
+// The frame, and the timers that it counts down.
+sealed partial class Game
+{
+    const float MISSION_TIMEOUT_INIT = 5;
+    const float MISSION_TIMEOUT_CHECK = 10;
+    const float MISSION_TIMEOUT_CHECK_RANGE = 120;
+    const float SPP_TIMER = 30;
+    const float CHECK_TIMER1 = 0.1f;
+    const float CHECK_TIMER2 = 0.2f;
+    const float CHECK_TIMER3 = 60;
+
+    float m_mission_timer = MISSION_TIMEOUT_INIT;
+    float m_spp_timer = SPP_TIMER;
+    float m_check_timer1 = CHECK_TIMER1;
+    float m_check_timer2 = CHECK_TIMER2;
+    float m_check_timer3;
+    float m_check_every_sec = 1;
+    string m_spp0 = "";
+
+    protected override void Update()
+    {
+        base.Update();
+        MapInput.BasicTouchAndKeyboard(map);
+        if (!ready)
+            return;
+
+        _animateRoutes();
+        if (_expires(ref m_check_every_sec, 1))
+            _refreshChatBadge();
+        if (_expires(ref m_check_timer1, CHECK_TIMER1))
+        {
+            _checkMissions();
+            _checkArrivals();
+        }
+        if (_expires(ref m_check_timer2, CHECK_TIMER2))
+        {
+            _checkReadiness();
+            _correctVehicles();
+            _checkWaitings();
+        }
+        if (_expires(ref m_check_timer3, CHECK_TIMER3))
+            _refreshDiscountBadges();
+        if (_expires(ref m_spp_timer, SPP_TIMER))
+            _reportMoves();
+
+        if (gameData.tutorial > building_skp)
+            _askForMission();
+        else if (gameData.tutorial == building_skp && gameData.buildings.Values.Any(building => building.created < Clock.now))
+            gameData.tutorialNext();
+        _stepCounters();
+    }
+
+    static bool _expires(ref float a_timer, float a_period)
+    {
+        if ((a_timer -= Time.Delta) > 0)
+            return false;
+        a_timer = a_period;
+        return true;
+    }
+
+    // An expired timer stays expired, so that the request goes as soon as it may.
+    void _askForMission()
+    {
+        if ((m_mission_timer -= Time.Delta) > 0 || gameData.pause_mission
+            || gameData.MissionWhenInactive >= Global.MAX_MISSIONS_WHEN_INACTIVE)
+            return;
+        _restartMissionTimer();
+        connexion.request("cm");
+    }
+
+    void _restartMissionTimer() =>
+        m_mission_timer = MISSION_TIMEOUT_CHECK + MISSION_TIMEOUT_CHECK_RANGE * Application.random.NextSingle();
+
+    void _reportMoves()
+    {
+        string x = Utils.toText(map.CenterEPSG900913.x);
+        if (x == m_spp0)
+            return;
+        m_spp0 = x;
+        _reportCentre();
+    }
+}

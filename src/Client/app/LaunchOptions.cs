@@ -1,0 +1,14 @@
+using Quendrix.Client.Model;
+
+namespace Quendrix.Client.App;
+
+/// <summary>How the client is started: its edition, the game server's host, the tiles' base address, the developer aids.</summary>
+public sealed record LaunchOptions(Edition edition, string server, string tiles, bool dev)
+{
+    public int gamePort { get; init; } = Global.DEFAULT_PORT;
+
+    public int chatPort { get; init; } = Global.DEFAULT_CHAT_PORT;
+
+    /// <summary>Makes a run repeatable.</summary>
+    public int? seed { get; init; }
+}

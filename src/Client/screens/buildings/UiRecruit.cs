@@ -1,0 +1,10 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+// TO BE BUILT
+sealed partial class UiRecruit() : UiBase<Dialog>(Global.UI_RECRUIT, Covers.both)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+}

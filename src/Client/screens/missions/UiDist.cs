@@ -1,0 +1,47 @@
+using Quendrix.Client.Model;
+using Quendrix.Engine.Core;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
+
+namespace Quendrix.Client.Screens.Missions;
+
+/// <summary>Writes the distance from a vehicle to a mission into a label, once a second.</summary>
+sealed class UiDist : Component
+{
+    const float UPDATE_WAIT = 1;
+
+    readonly Label m_text;
+    int m_vid;
+    int m_mid;
+    float m_wait;
+    float? m_shown;
+
+    /// <summary>Attaches itself to the label.</summary>
+    public UiDist(Label a_text) => (m_text = a_text).Attach(this);
+
+    /// <summary>Shows another pair's distance, at once.</summary>
+    public void follow(int a_vid, int a_mid)
+    {
+        (m_vid, m_mid, m_shown) = (a_vid, a_mid, null);
+        forceDisplay();
+    }
+
+    /// <summary>When either is gone, the label keeps what it showed.</summary>
+    public void forceDisplay()
+    {
+        m_wait = UPDATE_WAIT;
+        if (GameData.instance.vehicles.GetValueOrDefault(m_vid) is not { active: true, marker.CoordinatesEPSG900913: var from }
+            || GameData.instance.missions.GetValueOrDefault(m_mid) is not { isActive: true, marker.CoordinatesEPSG900913: var to })
+            return;
+        float metres = float.Hypot((float)(to.x - from.x), (float)(to.y - from.y));
+        if (metres != m_shown)
+            m_text.Text = Utils.displayDistance(metres);
+        m_shown = metres;
+    }
+
+    protected override void Update()
+    {
+        if ((m_wait -= Time.Delta) <= 0)
+            forceDisplay();
+    }
+}

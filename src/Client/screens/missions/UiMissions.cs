@@ -1,0 +1,10 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Missions;
+
+// TO BE BUILT
+sealed partial class UiMissions() : UiBase<Dialog>(Global.UI_MISSIONS, Covers.left)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+}

@@ -1,0 +1,10 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Missions;
+
+// TO BE BUILT
+sealed partial class UiSelectCH() : UiBase<Dialog>(Global.UI_SELECT_CH, Covers.none)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+}

@@ -1,0 +1,10 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Social;
+
+// TO BE BUILT
+sealed partial class UIRegister() : UiBase<Dialog>(Global.UI_REGISTER, Covers.none)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+}

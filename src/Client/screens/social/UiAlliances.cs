@@ -1,0 +1,14 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Social;
+
+// TO BE BUILT
+sealed partial class UiAlliances() : UiBase<Dialog>(Global.UI_ALLIANCES, Covers.both)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+
+    public void askNearbyAlliances() { }
+
+    public void showDetail(int a_id) { }
+}

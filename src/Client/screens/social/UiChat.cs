@@ -1,0 +1,12 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+
+namespace Quendrix.Client.Screens.Social;
+
+// TO BE BUILT
+sealed partial class UiChat() : UiBase<Dialog>(Global.UI_CHAT, Covers.right)
+{
+    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+
+    public int notification_counter => 0;
+}

@@ -1,0 +1,45 @@
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+
+namespace Quendrix.Client.Ui;
+
+/// <summary>The title over a section of a list, in capitals.</summary>
+sealed class SectionBar : Row
+{
+    public const int HEIGHT = 30;
+
+    readonly Label m_title = new Note { FontSize = TEXT_SMALL, Bold = true, Grow = true };
+
+    public SectionBar(string a_title = "") =>
+        (Height, Padding, Spacing, Color, Children, title) = (HEIGHT, (16, 0), 4, color_header, [m_title], a_title);
+
+    public string title { set => m_title.Text = value.ToUpperInvariant(); }
+}
+
+/// <summary>The heading of a column. Given something to do, it is a button that sorts, with an arrow while it is the sort.</summary>
+sealed class ColumnHeading : Pressable
+{
+    public const int HEIGHT = 25;
+
+    readonly Image m_arrow = new() { Size = 12, Active = false, Tint = color_link };
+
+    public ColumnHeading(string a_title = "", Align a_align = Align.Left, Action? a_sort = null)
+    {
+        (Height, Spacing, Radius, Clicked) = (HEIGHT, 2, 4, a_sort);
+        label = new Note(a_title) { FontSize = TEXT_SMALL, Align = a_align, Grow = a_align == Align.Center };
+        Children = a_align == Align.Right ? [new Spacer(), m_arrow, label] : [label, m_arrow];
+    }
+
+    public Label label { get; }
+
+    /// <summary>1 ascending, -1 descending, 0 while the list is sorted by another column.</summary>
+    public int order
+    {
+        set
+        {
+            (m_arrow.Active, m_arrow.Sprite) = (value != 0, value < 0 ? Icons.chevronDown : Icons.chevronUp);
+            label.Color = value != 0 ? color_link : color_quiet;
+        }
+    }
+}
