@@ -61,12 +61,9 @@ public sealed class Application : IDisposable
 
     static void _setEdition(LaunchOptions a_options)
     {
-        (app, lang, land) = a_options.edition switch
-        {
-            Edition.france => (enum_app.torvenil, enum_lang.lang_fr, enum_land.france),
-            Edition.usa => (enum_app.quendrix, enum_lang.lang_en, enum_land.usa),
-            _ => (enum_app.quendrix, enum_lang.lang_fr, enum_land.canada),
-        };
+        land = a_options.land;
+        app = land == enum_land.france ? enum_app.torvenil : enum_app.quendrix;
+        lang = land == enum_land.usa ? enum_lang.lang_en : enum_lang.lang_fr;
         (ip, port, chat_port) = (a_options.server, a_options.gamePort, a_options.chatPort);
         url_server = "http://" + land switch
         {

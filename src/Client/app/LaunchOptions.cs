@@ -11,4 +11,14 @@ public sealed record LaunchOptions(Edition edition, string server, string tiles,
 
     /// <summary>Makes a run repeatable.</summary>
     public int? seed { get; init; }
+
+    /// <summary>The edition's name for the game.</summary>
+    public string productName => Global.getApplicationName(land);
+
+    internal Global.enum_land land => edition switch
+    {
+        Edition.france => Global.enum_land.france,
+        Edition.usa => Global.enum_land.usa,
+        _ => Global.enum_land.canada,
+    };
 }

@@ -18,7 +18,9 @@ static partial class Global
     }
 
     /// <summary>The product name of the edition.</summary>
-    public static string getApplicationName() => land switch
+    public static string getApplicationName() => getApplicationName(land);
+
+    public static string getApplicationName(enum_land a_land) => a_land switch
     {
         enum_land.usa => "QUENDRIX",
         enum_land.canada => "BRAVANTE",

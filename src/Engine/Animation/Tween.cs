@@ -36,7 +36,8 @@ public sealed class Tween(Node a_owner)
     public static void StopAll() => Stage.Current.Scheduler.Tweens.ForEach(static tween => tween.Stop());
 
     /// <summary>Adds a change of any value.</summary>
-    public Tween To(Func<float> a_get, Action<float> a_set, float a_to, float a_seconds, Ease a_ease = default, float? a_at = null)
+    public Tween To(
+        Func<float> a_get, Action<float> a_set, float a_to, float a_seconds, Ease a_ease = default, float? a_at = null)
     {
         m_tracks.Add(new(a_get, a_set, a_to, a_at ?? m_length, a_seconds, a_ease));
         m_length = Math.Max(m_length, (a_at ?? m_length) + a_seconds);

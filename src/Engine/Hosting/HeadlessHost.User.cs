@@ -61,7 +61,8 @@ public sealed partial class HeadlessHost
         var receiver = Stage.Root.HitTest(MiddleOf(a_node));
         while (receiver is { TakesPresses: false })
             receiver = receiver.Parent;
-        return receiver is { Usable: true } and not ScrollView && a_node.Live && (a_node.IsWithin(receiver) || receiver.IsWithin(a_node));
+        return receiver is { Usable: true } and not ScrollView && a_node.Live
+            && (a_node.IsWithin(receiver) || receiver.IsWithin(a_node));
     }
 
     public void Drag(Vector2 a_from, Vector2 a_to)
@@ -110,5 +111,6 @@ public sealed partial class HeadlessHost
         }
     }
 
-    static string _describe(Node a_node) => $"{a_node.GetType().Name} \"{a_node.Shown<Label>().FirstOrDefault()?.Text ?? a_node.Name}\"";
+    static string _describe(Node a_node) =>
+        $"{a_node.GetType().Name} \"{a_node.Shown<Label>().FirstOrDefault()?.Text ?? a_node.Name}\"";
 }

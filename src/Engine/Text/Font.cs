@@ -62,7 +62,9 @@ public sealed class Font
     {
         if (SKFontManager.Default.MatchCharacter(a_code) is not { } typeface)
             return m_face;
-        return m_fallbacks.TryGetValue(typeface.FamilyName, out var face) ? face : m_fallbacks[typeface.FamilyName] = _sized(typeface);
+        return m_fallbacks.TryGetValue(typeface.FamilyName, out var face)
+            ? face
+            : m_fallbacks[typeface.FamilyName] = _sized(typeface);
     }
 
     // Unhinted advances keep a text's width in layout units the same at every density.

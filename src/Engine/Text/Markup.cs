@@ -43,7 +43,10 @@ public static partial class Markup
     static (Font, Color?) _apply(Match a_tag, Font a_font, Color? a_color)
     {
         if (a_tag.Groups["size"] is { Success: true } size)
-            return (Font.Of(Math.Clamp(int.Parse(size.ValueSpan, CultureInfo.InvariantCulture), 1, LARGEST_SIZE), a_font.Bold), a_color);
+        {
+            int points = int.Parse(size.ValueSpan, CultureInfo.InvariantCulture);
+            return (Font.Of(Math.Clamp(points, 1, LARGEST_SIZE), a_font.Bold), a_color);
+        }
         if (a_tag.Groups["rgb"] is { Success: true } rgb)
             return (a_font, Color.Hex(Convert.ToUInt32(rgb.Value, 16)));
         return (Font.Of(a_font.Size, a_bold: true), a_color);

@@ -30,7 +30,8 @@ public sealed partial class TextLayout
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var first = m_cells[start];
-                for (end = start; end < line.End && m_cells[end].Glyph.Face == first.Glyph.Face && m_cells[end].Color == first.Color;)
+                end = start;
+                while (end < line.End && m_cells[end].Glyph.Face == first.Glyph.Face && m_cells[end].Color == first.Color)
                     end++;
 
                 var buffer = m_builder.AllocateRawHorizontalRun(first.Glyph.Face, end - start, 0);

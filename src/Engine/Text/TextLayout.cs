@@ -37,7 +37,7 @@ public sealed partial class TextLayout : IDisposable
             _append(text, font, color);
     }
 
-    /// <summary>Breaks the text into lines at most <paramref name="a_width"/> wide; what is left over becomes an ellipsis.</summary>
+    /// <summary>Breaks the text into lines at most <paramref name="a_width"/> wide; the rest becomes an ellipsis.</summary>
     public void Break(float a_width, int a_maxLines = int.MaxValue, float a_spacing = 1)
     {
         if (m_brokenFor == (a_width, a_maxLines, a_spacing))

@@ -71,7 +71,8 @@ public partial class InputField : Panel
     protected override float DrawnOpacity => Interactive ? Opacity : Opacity * 0.6f;
 
     /// <summary>Where the text's first line starts.</summary>
-    Vector2 TextOrigin => new Vector2(Padding.Left, Multiline ? Padding.Top : MathF.Round((Extent.Y - m_font.LineHeight) / 2)) - m_scroll;
+    Vector2 TextOrigin =>
+        new Vector2(Padding.Left, Multiline ? Padding.Top : MathF.Round((Extent.Y - m_font.LineHeight) / 2)) - m_scroll;
 
     /// <summary>Takes the keyboard, with the whole text selected.</summary>
     public void Focus()

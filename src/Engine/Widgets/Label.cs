@@ -5,7 +5,7 @@ using Quendrix.Engine.Text;
 
 namespace Quendrix.Engine.Widgets;
 
-/// <summary>A text, centred in height. It is plain and stays on one line, ending in an ellipsis, unless asked otherwise.</summary>
+/// <summary>A text, centred in height. It is plain and on one line, ending in an ellipsis, unless asked otherwise.</summary>
 public class Label(string a_text = "") : Node
 {
     readonly TextLayout m_layout = new();

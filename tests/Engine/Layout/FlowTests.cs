@@ -35,7 +35,8 @@ public sealed class FlowTests : StageTest
     {
         var grid = new Grid(2) { Spacing = 10, Children = [new Node { Height = 20 }, new Node(), new Node { Height = 5 }] };
         var column = Show(new Column { Anchor = Anchor.FILL, MaxWidth = 310, Children = [new Spacer(), grid] });
-        Assert.Equal("45,0 310x300 | 45,0 310x265 | 45,265 310x35 | 45,265 150x20 | 205,265 150x20 | 45,295 150x5", _boxes(column));
+        Assert.Equal("45,0 310x300 | 45,0 310x265 | 45,265 310x35 | 45,265 150x20 | 205,265 150x20 | 45,295 150x5",
+            _boxes(column));
 
         Host.Resize(210, 100);
         Host.Step();

@@ -78,5 +78,6 @@ public sealed class ScrollViewTests : StageTest
         Assert.Equal("8 0", TakeEvents());
     }
 
-    Button _row(int a_index) => new($"{a_index}", () => Events.Add($"{a_index}")) { Height = 40, Radius = 0, Color = new Color(1, 0, 0) };
+    Button _row(int a_index) =>
+        new($"{a_index}", () => Events.Add($"{a_index}")) { Height = 40, Radius = 0, Color = new Color(1, 0, 0) };
 }
