@@ -38,7 +38,7 @@ sealed class TitleView : Node
             Children =
             [
                 new Label(getApplicationName()) { FontSize = 64, Bold = true },
-                new Label(getString("Home.Tagline")) { FontSize = TEXT_LARGE, Wrap = true },
+                new Label(getString("Home.Tagline")) { FontSize = TEXT_LARGE, Wrap = true, Width = 330, Anchor = LEFT },
             ],
         };
         Children =

@@ -61,7 +61,7 @@ class ScalableDialog : Dialog
     const float TALL_WINDOW = 640;
     const float TALL_WINDOW_ROOM = 160;
 
-    static readonly Vector2 FULL_SIZE = new(800, 900);
+    static readonly Vector2 FULL_SIZE = new(840, 900);
 
     /// <summary>Takes its size for a window, and tells whether it now leaves the side bars their room.</summary>
     public bool fit(float a_scalerFactor, Vector2 a_scalerSize)

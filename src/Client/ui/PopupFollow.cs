@@ -20,6 +20,12 @@ sealed class PopupFollow(float a_height) : Component
         // The node is laid out on the middle of the bottom edge, whatever its size, and shifted from there.
         var screen = Stage.Current.Size;
         var point = Game.instance.map.toScreen(go.CoordinatesEPSG900913);
+        // While the marker is in view, the node is nudged to stay whole in view too.
+        if (point.X >= 0 && point.Y >= 0 && point.X <= screen.X && point.Y <= screen.Y)
+        {
+            float half = Node.Extent.X / 2;
+            point = new(Math.Max(half, Math.Min(point.X, screen.X - half)), Math.Max(point.Y, Node.Extent.Y + a_height));
+        }
         (Node.Anchor, Node.Offset) = (Anchor.BOTTOM, point - new Vector2(screen.X / 2, screen.Y + a_height));
     }
 
