@@ -3,9 +3,6 @@ using Quendrix.LocalServer.Protocol;
 
 namespace Quendrix.LocalServer;
 
-/// <summary>What a link has carried. It is quiet when its client has sent and read just as much.</summary>
-sealed record LinkCount(string? Nickname, int Handled, int Written);
-
 // What tests need in order to watch the server, and to make it behave as only a real one would.
 sealed partial class GameService
 {

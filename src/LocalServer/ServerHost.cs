@@ -20,17 +20,20 @@ public sealed class ServerHost : IDisposable
         // Stopped last, so that the final save follows the last request.
         m_running.Push(new Caretaker(Service, file, a_options.Warn));
         GamePort = _listen(a_options.GamePort, port => new Listener(port, Service)).Port;
-        ChatPort = _listen(a_options.ChatPort, port => new ChatService(port, Service)).Port;
+        Chat = _listen(a_options.ChatPort, port => new ChatService(port, Service));
         TilePort = _listen(a_options.TilePort, port => new TileService(port)).Port;
     }
 
     /// <summary>The ports really in use.</summary>
     public int GamePort { get; }
-    public int ChatPort { get; }
+    public int ChatPort => Chat.Port;
     public int TilePort { get; }
 
     /// <summary>The game service, with the controls that tests use.</summary>
     internal GameService Service { get; }
+
+    /// <summary>The chat service, with its links and reports.</summary>
+    internal ChatService Chat { get; }
 
     /// <summary>Ends every link and saves the world.</summary>
     public void Dispose()

@@ -19,6 +19,7 @@ sealed partial class BuildingDesk(Game a_game) : Desk(a_game)
         Game.Treasury.Charge(player, type.Price, a_request.Currency(3));
 
         var building = Game.Estate.AddBuilding(player, type, point, Clock.Now + type.Minutes * Clock.MINUTE);
+        building.PaidInBoosters = a_request.Currency(3) == Currency.Boosters;
         Post.Building(player, building);
         Post.Push(World.Allies(player).Where(ally => ally.ShowOthers), "uab", Records.AllyBuildings(player));
         if (Rules.Vehicle(type.StarterVehicle) is { } starter)
@@ -51,14 +52,14 @@ sealed partial class BuildingDesk(Game a_game) : Desk(a_game)
     /// <summary>"sbn".</summary>
     public static void Rename(Request a_request) => a_request.In(a_request.Player.Buildings, 0).Name = a_request.Name(1);
 
-    /// <summary>"db". Its vehicles are sold with it, and the refund is always in credits.</summary>
+    /// <summary>"db". Its vehicles and staff are lost with it.</summary>
     public void Sell(Request a_request)
     {
         var (player, building) = (a_request.Player, a_request.In(a_request.Player.Buildings, 0));
         Refusal.Unless(building.Type != BuildingType.HOSPITAL || player.Vehicles.Values.All(vehicle => vehicle.PatientOf == 0),
             "patients are expected");
 
-        var refund = _refund(building) + player.FleetOf(building).Sum(vehicle => vehicle.ResaleValue);
+        var refund = building.PaidInBoosters ? 0 : _refund(building);
         foreach (var vehicle in player.FleetOf(building).ToList())
             Game.Garage.Scrap(player, vehicle);
         foreach (var visitor in player.Vehicles.Values.Where(vehicle => vehicle.DestinationId == building.Id))

@@ -36,8 +36,10 @@ sealed class JobDesk(Game a_game) : Desk(a_game)
     {
         var (player, kind) = (a_request.Player, a_request.Choice<JobKind>(0));
         var job = a_request.In(id => _list(player, kind).Find(job => job.Kind == kind && job.SubjectId == id), 1);
-        var duration = job.EndsAt - job.StartedAt;
-        a_request.Answer(Clock.IsDue(job.EndsAt) ? 0
+        var (duration, isDue) = (job.EndsAt - job.StartedAt, Clock.IsDue(job.EndsAt));
+        Refusal.Unless(isDue || (kind == JobKind.Cooldown ? player.May(Permission.Mission) : kind != JobKind.Hospital),
+            "cannot be skipped");
+        a_request.Answer(isDue ? 0
             : Game.Treasury.ChargeSkip(player, job.EndsAt - Clock.Now, duration, Tuning.SkipBoosters(duration / Clock.HOUR)));
         _end(player, job);
     }

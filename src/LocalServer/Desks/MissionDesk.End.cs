@@ -13,6 +13,9 @@ sealed partial class MissionDesk
     /// <summary>"dm": the work is over, or the time to do it is.</summary>
     public void ReportEnd(Request a_request)
     {
+        // An ally, or the server's own clock, may have come first; that end has been pushed already.
+        if (!World.Missions.ContainsKey(a_request.Int(0)))
+            return;
         var mission = Named(a_request, 0);
         Refusal.Unless(_isWorkedOut(mission) || Clock.IsDue(mission.ExpiresAt), "not over");
         _close(mission, _isWorkedOut(mission));

@@ -23,7 +23,7 @@ sealed partial class MissionDesk(Game a_game) : Desk(a_game)
     public void Reassess(Mission a_mission)
     {
         var isCovered = Missing(a_mission, _onSite(a_mission)) == 0;
-        if (isCovered == a_mission.StartedAt > 0 || _isWorkedOut(a_mission))
+        if (isCovered == (a_mission.StartedAt > 0) || _isWorkedOut(a_mission))
             return;
 
         if (!isCovered)

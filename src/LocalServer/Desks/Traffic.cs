@@ -11,6 +11,7 @@ sealed partial class Traffic(Game a_game) : Desk(a_game)
     const int PATROL_FARTHEST = 1500;
     const double PATROL_PACE = 0.5;
 
+    /// <summary>Sends the vehicle, with its load, to a mission.</summary>
     public void Engage(Vehicle a_vehicle, Mission a_mission)
     {
         a_vehicle.MissionId = a_mission.Id;
@@ -27,12 +28,14 @@ sealed partial class Traffic(Game a_game) : Desk(a_game)
             Game.Missions.Reassess(left);
     }
 
+    /// <summary>Sends the vehicle to one of its owner's buildings.</summary>
     public void DriveTo(Vehicle a_vehicle, VehicleStatus a_status, Building a_destination)
     {
         a_vehicle.DestinationId = a_destination.Id;
         _drive(a_vehicle, a_status, [a_destination.Point]);
     }
 
+    /// <summary>Sends the vehicle from a workshop to its base, old or new.</summary>
     public void LeaveWorkshop(Vehicle a_vehicle) => DriveTo(a_vehicle, VehicleStatus.FromWorkshop, _base(a_vehicle));
 
     /// <summary>One slow round of the neighbourhood, ending at the base.</summary>

@@ -27,18 +27,19 @@ sealed class Treasury(Game a_game) : Desk(a_game)
     /// <summary>Takes the share of the full price that the seconds left stand for, in the client's arithmetic.</summary>
     public int ChargeSkip(Player a_player, double a_left, int a_duration, int a_fullPrice)
     {
-        int PriceAt(double a_seconds) => (int)MathF.Ceiling(Math.Clamp((float)a_seconds / a_duration, 0, 1) * a_fullPrice);
-
         // The client may already see the next, lower price; what it found affordable is not refused.
-        var price = Math.Clamp(a_player.Boosters, PriceAt(a_left - Clock.SLACK), PriceAt(a_left));
+        var lowest = _skipPrice(a_left - Clock.SLACK, a_duration, a_fullPrice);
+        var price = Math.Clamp(a_player.Boosters, lowest, _skipPrice(a_left, a_duration, a_fullPrice));
         return Charge(a_player, price, Currency.Boosters);
     }
 
-    /// <summary>A skip that the client debits itself. Its clock may put it on the other side of a price step.</summary>
+    /// <summary>A skip that the client debits itself. Near a price step the two clocks may disagree, so totals follow.</summary>
     public void ChargePredictedSkip(Player a_player, int a_endsAt, int a_minutes, int a_fullPrice)
     {
-        ChargeSkip(a_player, a_endsAt - Clock.Exact, a_minutes * Clock.MINUTE, a_fullPrice);
-        Restate(a_player);
+        var (left, duration) = (a_endsAt - Clock.Exact, a_minutes * Clock.MINUTE);
+        ChargeSkip(a_player, left, duration, a_fullPrice);
+        if (_skipPrice(left - Clock.SLACK, duration, a_fullPrice) != _skipPrice(left + Clock.SLACK, duration, a_fullPrice))
+            Restate(a_player);
     }
 
     /// <summary>Gives credits that the client does not expect.</summary>
@@ -73,6 +74,9 @@ sealed class Treasury(Game a_game) : Desk(a_game)
         AddXp(player, Math.Max(0, _developerTotal(a_request) - player.Xp));
         Restate(player);
     }
+
+    static int _skipPrice(double a_left, int a_duration, int a_fullPrice) =>
+        (int)MathF.Ceiling(Math.Clamp((float)a_left / a_duration, 0, 1) * a_fullPrice);
 
     int _developerTotal(Request a_request)
     {

@@ -26,6 +26,7 @@ sealed class Estate(Game a_game) : Desk(a_game)
         new("Petit", "Reed"), new("Roy", "Rossi"), new("Simon", "Turner"), new("Tremblay", "Walsh"),
     ];
 
+    /// <summary>An empty building, named after its type.</summary>
     public Building AddBuilding(Player a_owner, BuildingType a_type, MapPoint a_point, int a_readyAt)
     {
         var id = World.NextId();

@@ -28,6 +28,7 @@ sealed partial class SampleBuilder(Game a_game) : Desk(a_game)
     /// <summary>Points placed at this angle from one another fill a disc evenly.</summary>
     static readonly double GOLDEN_ANGLE = Math.PI * (3 - Math.Sqrt(5));
 
+    /// <summary>Builds around the position of a player who owns nothing yet.</summary>
     public void Develop(Player a_player, SampleSize a_size)
     {
         a_player.Tutorial = Player.TUTORIAL_DONE;

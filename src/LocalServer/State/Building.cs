@@ -15,6 +15,9 @@ sealed class Building
     public int StaffPlaces { get; set; }
     public int ReadyAt { get; set; }
 
+    /// <summary>Boosters are never refunded.</summary>
+    public bool PaidInBoosters { get; set; }
+
     /// <summary>The recruitment offer under way, or 0.</summary>
     public int HireId { get; set; }
 }

@@ -44,7 +44,8 @@ public sealed class FirstStepsTests : IDisposable
 
         m_rig.Now = guest.Send("ovb|22|4|0|0").Push("uv").Int(11);
         Assert.Equal(1, guest.Send("ob|23|4|0|0|900", "osb|24|5|6").Status());
-        Assert.Equal(["|26|7500|52|55|17|1|0|0|t|f", $"|27|1|{arrival + 61}|1|500|0|0|0"], guest.Send("spt|25|16", "gpi|26", "gah|27"));
+        Assert.Equal(["|26|7500|52|55|17|1|0|0|t|f", $"|27|1|{arrival + 61}|1|500|0|0|0"],
+            guest.Send("spt|25|16", "gpi|26", "gah|27"));
         Assert.InRange(guest.Send("gvk|28|4").Answer().Int(3), 600, 4000);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Quendrix.LocalServer.Desks;
+using Quendrix.Tests;
 
 namespace Quendrix.LocalServer.Tests.Desks;
 
@@ -8,13 +9,14 @@ sealed class Rig : TimeProvider, IDisposable
 {
     public const int START = 1_800_000_000;
 
+    readonly TempFolder m_folder = new();
     readonly List<Caller> m_callers = [];
 
     public Rig(bool a_sample = false, SampleSize? a_size = null)
     {
         Options = new()
         {
-            DataFolder = Directory.CreateTempSubdirectory("quendrix-").FullName,
+            DataFolder = m_folder.Path,
             Sample = a_sample,
             SampleSize = a_size ?? new(),
             Time = this,
@@ -33,7 +35,7 @@ sealed class Rig : TimeProvider, IDisposable
     public GameService Service => Host.Service;
     public ConcurrentQueue<string> Journal { get; } = [];
     public ConcurrentQueue<string> Warnings { get; } = [];
-    public string SavePath => Path.Combine(Options.DataFolder, "world.json");
+    public string SavePath => m_folder["world.json"];
     public int Now { get; set; } = START;
 
     public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeSeconds(Now);
@@ -63,6 +65,7 @@ sealed class Rig : TimeProvider, IDisposable
 
     public T Read<T>(Func<Game, T> a_look) => Service.Arrange(a_look);
 
+    /// <summary>Decides every chance from now on.</summary>
     public void SetLuck(bool a_lucky) => Service.Arrange(game => game.Luck.Rigged = a_lucky);
 
     public void Restart(Action? a_meanwhile = null)
@@ -76,7 +79,7 @@ sealed class Rig : TimeProvider, IDisposable
     {
         m_callers.ForEach(caller => caller.Dispose());
         Host.Dispose();
-        Directory.Delete(Options.DataFolder, recursive: true);
+        m_folder.Dispose();
         Assert.Empty(Warnings);
     }
 
