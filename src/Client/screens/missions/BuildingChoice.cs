@@ -1,0 +1,48 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+
+namespace Quendrix.Client.Screens.Missions;
+
+/// <summary>A building that a vehicle can be sent to, with its distance or its free places.</summary>
+sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_choose) : LineData<BuildingChoice.View>
+{
+    public Building building => a_building;
+
+    public string info => a_info;
+
+    public bool full { get; init; }
+
+    void _choose() => a_choose(a_building.id);
+
+    public sealed class View : LineBase<BuildingChoice>
+    {
+        readonly Image m_picture = new() { Size = 32 };
+        readonly Label m_name = new NameLabel();
+        readonly Label m_address = new Note { FontSize = TEXT_SMALL, MayTruncate = true };
+        readonly Label m_info = new() { Align = Align.Right };
+
+        public View()
+        {
+            (Spacing, Clicked) = (12, () => typedData._choose());
+            Children =
+            [
+                m_picture,
+                new Column { Grow = true, Children = [m_name, m_address] },
+                m_info,
+                new Image(Icons.chevronRight) { Size = 16, Tint = color_quiet },
+            ];
+        }
+
+        public override void update()
+        {
+            var building = typedData.building;
+            (m_picture.Sprite, m_name.Text, m_info.Text) = (building.sprite, building.name, typedData.info);
+            (m_address.Text, m_address.Active) = (building.addr, building.addr != "");
+            (m_name.Color, m_info.Color) = typedData.full ? (color_quiet, color_warning) : (color_link, color_panel_text);
+        }
+    }
+}
