@@ -1,7 +1,7 @@
 using Quendrix.Engine.Inputs;
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_SystemCursor;
+using static SDL.SDL3;
 
 namespace Quendrix.Desktop.Sdl;
 
