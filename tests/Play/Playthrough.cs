@@ -41,7 +41,7 @@ sealed partial class Playthrough : IDisposable
             GamePort = 0,
             ChatPort = 0,
             TilePort = 0,
-            Warn = _fault,
+            Warn = _warned,
         });
         TextManager.missingKey += _missingKey;
         _launch();
@@ -160,6 +160,13 @@ sealed partial class Playthrough : IDisposable
         Assert.True(SpinWait.SpinUntil(
             () => !connexion.connected || Server.Links.Any(link => (link.Handled, link.Written) == connexion.traffic), PATIENCE),
             "The client and the server never caught up with each other.");
+    }
+
+    // The one warning that is no fault: the local server has no mail service.
+    void _warned(string a_warning)
+    {
+        if (!a_warning.Contains("asked for a new password"))
+            _fault(a_warning);
     }
 
     void _missingKey(string a_key) => _fault($"There is no text for {a_key}.");

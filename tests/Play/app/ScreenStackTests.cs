@@ -1,0 +1,76 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Play.Tests.App;
+
+public class ScreenStackTests
+{
+    [Fact]
+    public void Closing_walks_back_through_the_last_four_screens()
+    {
+        using var play = Playthrough.InGame();
+        var game = play.Game;
+        int building = play.Store.buildings.Values.First(own => !own.isAlly).id, vehicle = play.Store.vehicles.Keys.First();
+        play.Click("btn_buildings");
+        for (int i = 0; i < 2; i++)
+        {
+            game.showBuilding(building);
+            game.showVehicle(vehicle);
+        }
+        game.showMission(play.Store.missions.Keys.First());
+
+        foreach (int screen in (int[])[UI_MISSION, UI_VEHICLE, UI_BUILDING, UI_VEHICLE, UI_BUILDING])
+        {
+            play.Settle();
+            Assert.Equal([screen], _open());
+            play.Click("close");
+        }
+        Assert.Empty(_open());
+    }
+
+    [Fact]
+    public void A_screen_that_is_no_detail_forgets_the_way_back()
+    {
+        using var play = Playthrough.InGame();
+        play.Click("btn_missions");
+        play.Game.showMission(play.Store.missions.Keys.First());
+        play.Click("btn_settings");
+        Assert.Equal([UI_SETTINGS], _open());
+
+        play.Click("close");
+        Assert.Empty(_open());
+    }
+
+    [Theory]
+    [InlineData(854, 480, 838, 464, false)]
+    [InlineData(854, 600, 680, 584, true)]
+    [InlineData(1280, 720, 680, 560, true)]
+    [InlineData(1920, 1080, 680, 800, true)]
+    public void An_open_dialog_is_fitted_to_the_window(int a_width, int a_height, float a_dialogWidth, float a_dialogHeight, bool a_bars)
+    {
+        using var play = Playthrough.InGame(new(Edition.usa, 1000, 480) { Sample = true });
+        play.Game.showMission(play.Store.missions.Keys.First());
+        play.User.Resize(a_width, a_height);
+        play.Settle();
+
+        var size = play.Game.uiMission.view.Extent;
+        Assert.Equal((a_dialogWidth, a_dialogHeight), (MathF.Round(size.X), MathF.Round(size.Y)));
+        Assert.Equal((a_bars, a_bars), (play.Game.uiLeft.Active, play.Game.uiRight.Active));
+    }
+
+    [Fact]
+    public void A_box_shows_a_name_as_it_is_and_keeps_marks_off_the_start_of_a_line()
+    {
+        using var play = Playthrough.InGame();
+        Ask.confirm("<size=90>Max</size> ?", () => { });
+        play.Settle();
+        var box = play.Box!;
+
+        Assert.Equal(("<size=90>Max</size>\u00A0?", false), (box.message.Text, box.message.Rich));
+        Assert.All(box.buttons, (button, index) => Assert.Equal(390 + 500 * (index + 1) / 3f, button.StageBox.MidX, 1f));
+        Assert.False(play.User.CanClick(play.Game.view.missions));
+    }
+
+    static IEnumerable<int> _open() => UiBase.openUis.Where(screen => screen.gameObject.Active).Select(screen => screen.id);
+}
