@@ -1,0 +1,39 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Net;
+using Quendrix.Engine.Scenes;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>Fetches the mileage of the shown building's service as its node comes on show.</summary>
+sealed class FleetMileage(Action a_received) : Component
+{
+    /// <summary>Whether the mileage is to be asked for again.</summary>
+    public bool outdated { get; set; } = true;
+
+    static GameData store => GameData.instance;
+
+    /// <summary>Asks the server, if the mileage is on show, outdated and not on its way already.</summary>
+    public void ask()
+    {
+        int service = Game.instance.uiBuilding.service;
+        if (!Running || service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
+            return;
+        int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
+        ManagerConnexion.instance.request("gavk", Utils.toText(service), Utils.toText(since));
+    }
+
+    protected override void OnEnable()
+    {
+        store.serviceKilometersUpdate += _serviceKilometersUpdate;
+        ask();
+    }
+
+    protected override void OnDisable() => store.serviceKilometersUpdate -= _serviceKilometersUpdate;
+
+    void _serviceKilometersUpdate(int a_service)
+    {
+        outdated = false;
+        a_received();
+    }
+}

@@ -1,0 +1,93 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Buildings.LineListing;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>The fleet listing: the player's vehicles of the shown building's service, in six columns that sort.</summary>
+sealed class UiListingScroller : Column
+{
+    public enum Sort { name, home, family, functions, mileage, risk }
+
+    readonly ColumnHeading[] m_headings;
+    readonly FleetMileage m_mileage;
+    List<LineListingData> m_lines = [];
+    Sort m_sort_index;
+    int m_sort_order = 1;
+    int m_service;
+
+    public UiListingScroller()
+    {
+        m_headings =
+        [
+            new(getString("Column.Vehicle")) { Grow = true, Padding = new(Left: GAP) },
+            new(getString("Listing.Home")) { Grow = true },
+            new(getString("Column.Family")) { Width = FAMILY_WIDTH },
+            new(getString("Listing.Functions")) { Grow = true },
+            new(getString("Listing.Mileage"), Align.Right) { Width = MILEAGE_WIDTH },
+            new(getString("Listing.Risk"), Align.Right) { Width = RISK_WIDTH },
+        ];
+        foreach (var column in Enum.GetValues<Sort>())
+            m_headings[(int)column].Clicked = () => onSort(column);
+
+        Grow = true;
+        Children = [new Row { Padding = new(GAP, 4, 16 + ACTION_WIDTH + GAP, 4), Spacing = GAP, Children = m_headings }, scroller];
+        m_mileage = Attach(new FleetMileage(scroller.refresh));
+    }
+
+    public LineScroller scroller { get; } = new() { emptyText = getString("Listing.None") };
+
+    /// <summary>Lists the vehicles afresh, by name.</summary>
+    public void build()
+    {
+        m_service = Game.instance.uiBuilding.service;
+        if (m_service == 0)
+            return;
+        m_lines =
+        [
+            .. GameData.instance.vehicles.Values
+                .Where(vehicle => vehicle is { active: true, ready: true, isAlly: false } && vehicle.config?.service == m_service)
+                .Select(vehicle => new LineListingData(vehicle, vehicle.config!)),
+        ];
+        scroller.scrollTop();
+        _sort(Sort.name, 1);
+        m_mileage.outdated = true;
+        m_mileage.ask();
+    }
+
+    /// <summary>Redraws the rows where they stand.</summary>
+    public void update()
+    {
+        // A season may begin while the building is on show, with the listing not built for it.
+        if (m_service != Game.instance.uiBuilding.service)
+            build();
+        m_mileage.outdated = true;
+        scroller.refresh();
+    }
+
+    /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
+    public void onSort(Sort a_type) => _sort(a_type, a_type == m_sort_index ? -m_sort_order : 1);
+
+    void _sort(Sort a_type, int a_order)
+    {
+        (m_sort_index, m_sort_order) = (a_type, a_order);
+        foreach (var (index, heading) in m_headings.Index())
+            heading.order = index == (int)a_type ? a_order : 0;
+        scroller.setData(a_type switch
+        {
+            Sort.name => _sorted(line => line.vehicle.name, Utils.textOrder),
+            Sort.home => _sorted(line => line.building?.name ?? "", Utils.textOrder),
+            Sort.family => _sorted(line => line.type.family, Utils.textOrder),
+            Sort.functions => _sorted(line => line.type.functions.Count),
+            Sort.mileage => _sorted(line => line.mileage),
+            _ => _sorted(line => line.wear),
+        });
+    }
+
+    List<LineListingData> _sorted<T>(Func<LineListingData, T> a_key, IComparer<T>? a_comparer = null) =>
+        [.. m_sort_order > 0 ? m_lines.OrderBy(a_key, a_comparer) : m_lines.OrderByDescending(a_key, a_comparer)];
+}
