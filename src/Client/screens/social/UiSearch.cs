@@ -1,10 +1,35 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-// TO BE BUILT
-sealed partial class UiSearch() : UiBase<Dialog>(Global.UI_SEARCH, Covers.none)
+/// <summary>The place search. The game scene takes the answer and moves the map.</summary>
+sealed class UiSearch : UiBase<SearchView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    public UiSearch() : base(UI_SEARCH, Covers.none) => view.place.Submitted = view.search.Clicked = onSearch;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        // Opened again, it would first be closed, and the tutorial would take that for the player's answer.
+        if (!isShowing())
+            showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage recherche");
+        view.place.Focus();
+    }
+
+    public void onSearch()
+    {
+        ManagerConnexion.instance.request("ggc", view.place.Text.Replace("|", ""));
+        close();
+    }
+
+    public override void close()
+    {
+        if (store.tutorial == GameData.tutorial_enum.map_set)
+            store.tutorialNext();
+        hide();
+    }
 }

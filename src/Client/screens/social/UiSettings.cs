@@ -1,10 +1,70 @@
-using Quendrix.Client.Model;
+using Quendrix.Client.App;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-// TO BE BUILT
-sealed partial class UiSettings() : UiBase<Dialog>(Global.UI_SETTINGS, Covers.none)
+/// <summary>Sound and vibration, the place search, the outside links and the account.</summary>
+sealed class UiSettings : UiBase<SettingsView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    public UiSettings() : base(UI_SETTINGS, Covers.none)
+    {
+        view.shortcutAudio.Clicked = onSound;
+        view.shortcutVibrator.Clicked = onVibrator;
+        view.search.Clicked = onSearch;
+        view.website.Clicked = () => _browse(URL_LINK_WEBSITE);
+        view.forum.Clicked = () => _browse(URL_LINK_FORUM);
+        view.community.Clicked = () => _browse(URL_LINK_DISCORD);
+        view.legal.Clicked = () => _browse(URL_LINK_LEGAL);
+        view.privacy.Clicked = () => _browse(URL_LINK_PRIVACY);
+        view.connexion.Clicked = onConnexion;
+        view.reset.Clicked = onReset;
+        view.delete.Clicked = onDelete;
+    }
+
+    static ManagerAudio audio => ManagerAudio.instance;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage parametrage");
+        _updateButtons();
+    }
+
+    public void onSound() => _switched(audio.isAudioOff ^= true, audio.playRadioMessage);
+
+    public void onVibrator() => _switched(audio.isVibratorOff ^= true, audio.vibrate);
+
+    /// <summary>Opens the place search, which closes this screen.</summary>
+    public static void onSearch() => game.uiSearch.show();
+
+    public static void onConnexion() => Main.staticLoad(Scenes.TITLE);
+
+    public static void onReset() => Ask.confirm(getString("ui.confirm.reset.account"), () =>
+    {
+        ManagerConnexion.instance.request("reset");
+        store.reset();
+        Main.staticLoad(Scenes.GAME);
+    });
+
+    public static void onDelete() => Ask.confirm(getString("ui.confirm.delete.account"), () =>
+    {
+        ManagerConnexion.instance.request("da");
+        Main.staticLoad(Scenes.TITLE);
+    });
+
+    static void _browse(string a_address) => Stage.Current.Host.OpenLink(a_address);
+
+    void _switched(bool a_off, Action a_sample)
+    {
+        if (a_off)
+            audio.stopAll();
+        else
+            a_sample();
+        _updateButtons();
+    }
+
+    void _updateButtons() => (view.shortcutAudio.off, view.shortcutVibrator.off) = (audio.isAudioOff, audio.isVibratorOff);
 }
