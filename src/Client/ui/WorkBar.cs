@@ -26,6 +26,9 @@ sealed class WorkBar : Row
     /// <summary>Reads "OK" once no time is left.</summary>
     public bool saysDone { get; init; }
 
+    /// <summary>What comes before the time that is left.</summary>
+    public string sign { get; init; } = "-";
+
     public void show(Mission a_mission) => show(a_mission.workLeft, a_mission.need);
 
     /// <summary>Shows work of which some seconds are left out of a total.</summary>
@@ -37,6 +40,6 @@ sealed class WorkBar : Row
         if (shown == m_shown)
             return;
         m_shown = shown;
-        time.Text = shown switch { DONE => "OK", NOT_STARTED => "--:--", _ => "-" + Utils.timerToString(shown) };
+        time.Text = shown switch { DONE => "OK", NOT_STARTED => "--:--", _ => sign + Utils.timerToString(shown) };
     }
 }

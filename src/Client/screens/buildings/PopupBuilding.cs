@@ -1,12 +1,66 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-// TO BE BUILT
-sealed partial class PopupBuilding() : UiBase<Dialog>(Global.UI_POPUP_BUILDING, Covers.none)
+/// <summary>The popup over a building under construction: its progress, and the ways to finish or cancel it.</summary>
+sealed class PopupBuilding : MapPopup<PopupBuildingView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    const float HEIGHT_OVER_MARKER = 75;
+    const string EARLY_REFUND_PERCENT = "100";
+    const string LATE_REFUND_PERCENT = "70";
 
-    public void show(IMarker a_marker) => show();
+    Building m_building = new();
+
+    public PopupBuilding() : base(UI_POPUP_BUILDING, HEIGHT_OVER_MARKER)
+    {
+        view.skip.buy = _ => skipConstruction();
+        view.cancel.Clicked = cancelConstruction;
+    }
+
+    protected override Changes watched => Changes.buildings;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        if (!store.buildings.TryGetValue(store.building, out var building))
+            return;
+        showUi(this);
+        m_building = building;
+        _rebuild();
+    }
+
+    public void skipConstruction() => m_building.offerSkip();
+
+    public void cancelConstruction()
+    {
+        var building = m_building;
+        double elapsed = Clock.time - building.created + building.buildTime;
+        Ask.confirm(strArgs(getString("Building.Cancel"), elapsed < Clock.HOUR ? EARLY_REFUND_PERCENT : LATE_REFUND_PERCENT), () =>
+        {
+            // Finished under the question, it would be razed for less than the refund just promised.
+            if (!building.ready)
+                store.deleteBuilding(building.id);
+            hide();
+        });
+    }
+
+    protected override void FixedUpdate() => _updateValues();
+
+    protected override void _rebuild()
+    {
+        view.heading.Text = getString(m_building.ready ? "Building.Ready" : "Building.Construction");
+        (view.name.Text, view.actions.Active) = (m_building.name, !m_building.ready);
+        _updateValues();
+    }
+
+    void _updateValues()
+    {
+        if (!m_building.active)
+            hide();
+        else if (m_building.ready)
+            game.showBuilding(m_building.id);
+        else
+            m_building.showProgress(view.work, view.skip);
+    }
 }

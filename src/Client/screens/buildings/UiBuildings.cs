@@ -1,10 +1,71 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.GameData.tutorial_enum;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-// TO BE BUILT
-sealed partial class UiBuildings() : UiBase<Dialog>(Global.UI_BUILDINGS, Covers.right)
+/// <summary>The player's buildings by service, those that host a workshop, and the catalogue of what can be built.</summary>
+sealed partial class UiBuildings : UiBase<BuildingsView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    public const int TAB_SC = 3;
+    public const int TAB_WORKSHOPS = 4;
+    public const int TAB_CATALOGUE = 5;
+
+    /// <summary>The service of each of the first tabs.</summary>
+    public static readonly int[] SERVICES = [ID_SERVICE_1, ID_SERVICE_4, ID_SERVICE_7, ID_SERVICE_10];
+
+    int? m_currentTab;
+
+    public UiBuildings() : base(UI_BUILDINGS, Covers.right) => view.tabs.chosen = setTab;
+
+    protected override Changes watched => Changes.buildings;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage batiments");
+        if (store.tutorial is building_btn or building_chk)
+            store.tutorialNext();
+        if (store.tutorial == building_add)
+            store.tutorialNext();
+        if (store.tutorial is building_bld or building_skp)
+            Ask.tell(getString(store.tutorial == building_bld ? "Tutorial.Building.BLD" : "Tutorial.Building.SKP"));
+        if (m_currentTab is null || store.tutorial == building_skp)
+            m_currentTab = Enumerable.Range(0, TAB_CATALOGUE + 1).First(_isPresent);
+        setTab(m_currentTab.Value);
+    }
+
+    /// <summary>Selects a tab. Civil protection's goes straight to its building while there is only one.</summary>
+    public void setTab(int a_tab)
+    {
+        bool entersCivil = a_tab == TAB_SC && a_tab != m_currentTab;
+        m_currentTab = view.tabs.current = a_tab;
+        view.title.Text = a_tab switch
+        {
+            TAB_WORKSHOPS => getString("Label.Workshops"),
+            TAB_CATALOGUE => getString("Label.Construction"),
+            _ => _titleOf(SERVICES[a_tab]),
+        };
+        _rebuild();
+        view.list.scrollTop();
+        if (entersCivil && _ofService(ID_SC).Where(building => building.ready).ToList() is [var only])
+            game.showBuilding(only.id);
+    }
+
+    /// <summary>Offers a type of building. Nothing is paid until the player has placed it on the map.</summary>
+    public void buy(CBuilding a_type, Price a_price)
+    {
+        if (game.placementArmed)
+            return;
+        string warning = a_price.inBoosters ? "\n" + getString("Purchase.Building.Warning") : "";
+        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () =>
+        {
+            hide();
+            game.showSideBars(false, false);
+            Ask.tell(getString("Longtap.Building"), a_then: () =>
+                (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_price.money, Game.waitpos_type.add_building));
+        });
+    }
 }

@@ -1,10 +1,61 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-// TO BE BUILT
-sealed partial class UiRecruit() : UiBase<Dialog>(Global.UI_RECRUIT, Covers.both)
+/// <summary>The recruitment offers for the selected building: those within the player's level, then the others.</summary>
+sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    const float ICON_SIZE = 24;
+
+    Building m_building = new();
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        if (!store.buildings.TryGetValue(store.building, out var building))
+            return;
+        m_building = building;
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage recrutement");
+        var offers = Config.instance.crecruit.Values.ToLookup(offer => store.level >= offer.lvl);
+        List<Node> rows = [new SectionBar(getString("Recruit.Available")), _headings(a_available: true), .. offers[true].Select(_offered)];
+        if (offers.Contains(false))
+            rows.AddRange([new SectionBar(getString("Recruit.Unavailable")), _headings(a_available: false), .. offers[false].Select(_locked)]);
+        view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
+    }
+
+    static Row _headings(bool a_available) =>
+        OfferRow.headings(a_available, new Node { Width = ICON_SIZE }, new ColumnHeading(getString("Recruit.Size")) { Grow = true });
+
+    OfferRow _offered(CRecruit a_offer) =>
+        new(_subject(a_offer), Utils.toText(a_offer.ttw) + "h", new(a_offer.price, a_offer.boosters, price => _buy(a_offer, price)));
+
+    static OfferRow _locked(CRecruit a_offer) => new(_subject(a_offer), strArgs(getString("Require.Level"), Utils.toText(a_offer.lvl)));
+
+    static Node[] _subject(CRecruit a_offer) =>
+    [
+        new Image(a_offer.recruit > 1 ? Icons.people : Icons.person) { Size = ICON_SIZE, Tint = MainRes.color_link },
+        new Label(_plural($"{Utils.toText(a_offer.recruit)} {getString("Recruit")}", a_offer)) { Bold = true, Grow = true },
+    ];
+
+    static string _plural(string a_text, CRecruit a_offer) => a_offer.recruit > 1 ? a_text + "s" : a_text;
+
+    // The server's answer debits the player.
+    void _buy(CRecruit a_offer, Price a_price)
+    {
+        var building = m_building;
+        string item = _plural(strArgs(getString("Purchase.Recruit"), Utils.toText(a_offer.recruit)), a_offer);
+        a_price.ask(a_price.question(item), () =>
+        {
+            ManagerConnexion.instance.request("pwf",
+                Utils.toText(WAITING_RECRUIT), Utils.toText(building.id), Utils.toText(a_price.money), Utils.toText(a_offer.id));
+            building.hire_id = a_offer.id;
+            game.showBuilding(building.id);
+        });
+    }
 }

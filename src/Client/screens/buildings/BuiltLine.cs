@@ -1,0 +1,32 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>A finished building, which leads to its screen.</summary>
+sealed class BuiltLine(Building a_building, int a_place) : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
+{
+    public Building building { get; } = a_building;
+
+    public override LineBase createView() => new View();
+
+    public sealed class View : View<BuiltLine>
+    {
+        readonly Label m_address = new Note { FontSize = TEXT_SMALL, MayTruncate = true };
+
+        public View()
+        {
+            Clicked = () => Game.instance.showBuilding(typedData.building.id);
+            arrange(m_address, new IconButton(Icons.chevronRight, "open", Clicked) { Color = color_button });
+        }
+
+        public override void update()
+        {
+            base.update();
+            m_address.Text = typedData.building.addr;
+        }
+    }
+}

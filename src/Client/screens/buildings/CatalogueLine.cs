@@ -1,0 +1,49 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>A type of building with its construction time and prices, or with the level that it takes.</summary>
+sealed class CatalogueLine(CBuilding a_type, int a_place) : BuildingsLine(a_type.id, a_type.sprite, a_type.label, a_place)
+{
+    const float UNAVAILABLE_OPACITY = 0.3f;
+
+    public CBuilding type { get; } = a_type;
+
+    public (bool available, int requiredLevel) availability { get; } = a_type.availability();
+
+    public override LineBase createView() => new View();
+
+    public sealed class View : View<CatalogueLine>
+    {
+        readonly Image m_icon = new() { Size = 14 };
+
+        public View()
+        {
+            prices = new(0, 0, price => Game.instance.uiBuildings.buy(typedData.type, price));
+            arrange(new Row { Spacing = 4, Children = [m_icon, time] }, prices);
+        }
+
+        /// <summary>The construction time, or the level to reach.</summary>
+        public Label time { get; } = new() { FontSize = TEXT_SMALL };
+
+        public PricePair prices { get; }
+
+        public override void update()
+        {
+            base.update();
+            var (type, (available, level)) = (typedData.type, typedData.availability);
+            (content.Interactive, content.Opacity) = (available, available ? 1 : UNAVAILABLE_OPACITY);
+            (m_icon.Sprite, time.Text) = level > 0
+                ? (Icons.@lock, strArgs(getString("Require.Level"), Utils.toText(level)))
+                : (Icons.clock, Utils.minToString(type.tbuild));
+            m_icon.Tint = time.Color = available ? color_quiet : color_panel_text;
+            (prices.Active, prices.credits.Active) = (level == 0, type.credits > 0);
+            (prices.credits.price, prices.boosters.price) = (Price.credits(type.credits), Price.boosters(type.boosters));
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using Quendrix.Engine.Widgets;
+
+namespace Quendrix.Client.Ui;
+
+/// <summary>The two buttons of something that is sold in either currency, at widths that line up from row to row.</summary>
+sealed class PricePair : Row
+{
+    public const float WIDTH = CREDITS_WIDTH + GAP + BOOSTERS_WIDTH;
+
+    const float CREDITS_WIDTH = 96;
+    const float BOOSTERS_WIDTH = 76;
+    const float GAP = 8;
+
+    public PricePair(int a_credits, int a_boosters, Action<Price> a_buy)
+    {
+        credits = new(Price.credits(a_credits), a_buy) { Name = "credits", MinWidth = CREDITS_WIDTH };
+        boosters = new(Price.boosters(a_boosters), a_buy) { Name = "boosters", MinWidth = BOOSTERS_WIDTH };
+        (Spacing, Children) = (GAP, [credits, boosters]);
+    }
+
+    public PriceButton credits { get; }
+
+    public PriceButton boosters { get; }
+}
