@@ -20,6 +20,9 @@ abstract partial class UiBase
     /// <summary>The back history, oldest first.</summary>
     public static List<TypeUiAndId> lastUis { get; private set; } = [];
 
+    /// <summary>True inside a <see cref="close"/> that makes way for another screen, which must then open nothing.</summary>
+    protected static bool isMakingWay => m_showing;
+
     public static void init() => (openUis, lastUis, m_showing, m_hiding) = ([], [], false, false);
 
     public static void showUi(IUi a_ui)

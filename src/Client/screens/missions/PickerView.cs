@@ -1,5 +1,4 @@
 using Quendrix.Client.App;
-using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Widgets;
@@ -16,22 +15,27 @@ sealed class PickerView : Dialog
     // Half a row shows that the list goes on.
     const float MOST_ROWS = 5.5f;
 
-    readonly Image m_picture = new() { Width = 64, Height = 32 };
+    readonly Image m_picture = new() { Width = 72, Height = 36 };
+    readonly Label m_lead = new NameLabel { FontSize = MainRes.TEXT_LARGE, MaxLines = 2 };
+    readonly Label m_note = new Note();
 
     public PickerView()
     {
-        Width = 560;
-        body.Children = [new Row { MinHeight = 64, Padding = (16, 8), Spacing = 12, Children = [m_picture, invite] }, list];
+        // The rim tells it from a screen under it.
+        (Width, Border) = (560, MainRes.color_unselected);
+        var words = new Column { Grow = true, Children = [m_lead, m_note] };
+        body.Children = [new Row { MinHeight = 68, Padding = (16, 8), Spacing = 16, Children = [m_picture, words] }, list];
     }
-
-    public Label invite { get; } = new() { Grow = true, FontSize = MainRes.TEXT_LARGE, MaxLines = 2, MayTruncate = true };
 
     public LineScroller list { get; } = new() { minsize = ROW_HEIGHT, Grow = false };
 
     public void showHeading(Sprite a_icon, string a_title) => heading(a_icon, a_title);
 
-    public void showInvite(Vehicle? a_vehicle, string a_invite) =>
-        (m_picture.Sprite, m_picture.Active, invite.Text) = (a_vehicle?.sprite, a_vehicle?.sprite is not null, a_invite);
+    public void showInvite(Sprite? a_picture, string a_lead, string a_note = "")
+    {
+        (m_picture.Sprite, m_picture.Active, m_lead.Text) = (a_picture, a_picture is not null, a_lead);
+        (m_note.Text, m_note.Active) = (a_note, a_note != "");
+    }
 
     public void showChoices(IEnumerable<LineData> a_choices, string a_emptyText)
     {

@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
@@ -41,8 +42,10 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         else
             view.showHeading(Icons.route, getString("Label.Upper.Transfert"));
         var vehicle = store.vehicles.GetValueOrDefault(m_vid);
-        view.showInvite(vehicle, getString(workshops is null ? "Transfert.Label.Select.Building" : "Transfert.Label.Select.Workshop"));
-        view.showChoices(vehicle is null ? [] : workshops is null ? _bases(vehicle) : _workshops(vehicle), getString("Select.None"));
+        string invite = getString(workshops is null ? "Transfert.Label.Select.Building" : "Transfert.Label.Select.Workshop");
+        view.showInvite(vehicle?.sprite, vehicle?.name ?? "", invite);
+        var choices = vehicle is null ? [] : workshops is null ? _bases(vehicle) : _workshops(vehicle);
+        view.showChoices(choices, getString("Select.None"));
     }
 
     IEnumerable<BuildingChoice> _workshops(Vehicle a_vehicle)

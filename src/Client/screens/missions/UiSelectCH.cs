@@ -1,10 +1,58 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-// TO BE BUILT
-sealed partial class UiSelectCH() : UiBase<Dialog>(Global.UI_SELECT_CH, Covers.none)
+/// <summary>The hospital picker, for the store's selected vehicle. With a single hospital it is never seen.</summary>
+sealed class UiSelectCH() : UiBase<PickerView>(UI_SELECT_CH, Covers.none)
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    Vehicle m_vehicle = null!;
+
+    public override bool popup => true;
+
+    protected override Changes watched => Changes.buildings | Changes.vehicles;
+
+    /// <summary>Whether a vehicle is the player's and holds a patient who has no hospital yet.</summary>
+    public static bool serves(Vehicle a_vehicle) => a_vehicle is { active: true, isAlly: false, status: VSTATUS_CH_WAITING };
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        if (store.vehicles.GetValueOrDefault(store.vehicle) is not { } vehicle || !serves(vehicle))
+            return;
+        (m_vehicle, vehicle.askForCh) = (vehicle, false);
+        game.uiVehicle.reselect();
+        showUi(this);
+        view.showHeading(Icons.hospital, getString("Ui.SelectCH.Title"));
+        view.list.scrollTop();
+        _rebuild();
+    }
+
+    protected override void _rebuild()
+    {
+        if (!serves(m_vehicle))
+        {
+            close();
+            return;
+        }
+        var hospitals = store.buildings.Values
+            .Where(site => site is { isAlly: false, active: true, ready: true, type: ID_HOPITAL }).ToList();
+        if (hospitals is [var only])
+        {
+            _choose(only.id);
+            return;
+        }
+        hospitals.ForEach(hospital => hospital.vehicleDist = Utils.idist(m_vehicle.marker, hospital.marker));
+        var choices = hospitals.OrderBy(hospital => hospital.vehicleDist)
+            .Select(hospital => new BuildingChoice(hospital, Utils.displayDistance(hospital.vehicleDist), _choose));
+        view.showInvite(m_vehicle.sprite, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
+        view.showChoices(choices, getString("Ui.SelectCH.None"));
+    }
+
+    void _choose(int a_bid)
+    {
+        store.ovh(m_vehicle.id, a_bid);
+        close();
+    }
 }

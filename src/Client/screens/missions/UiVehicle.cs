@@ -1,10 +1,99 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-// TO BE BUILT
-sealed partial class UiVehicle() : UiBase<Dialog>(Global.UI_VEHICLE, Covers.both)
+/// <summary>The screen of the store's selected vehicle: what it is, what it is doing, its crew and its orders.</summary>
+sealed partial class UiVehicle : UiBase<VehicleView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    Vehicle m_vehicle = null!;
+
+    public UiVehicle() : base(UI_VEHICLE, Covers.both)
+    {
+        view.tabs.chosen = selectTab;
+        view.name.EndEdit = _ => onChangeName();
+        view.sell.Clicked = _offerSale;
+        view.transfer.button.Clicked = () => onTransfert(a_servicing: false);
+        view.servicing.button.Clicked = () => onTransfert(a_servicing: true);
+        view.patrol.button.Clicked = onPatrol;
+    }
+
+    protected override Changes watched => Changes.vehicles | Changes.missions | Changes.persons;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        if (store.vehicles.GetValueOrDefault(store.vehicle) is not { active: true } opened)
+            return;
+        if (UiSelectCH.serves(opened))
+        {
+            if (!game.uiSelectCH.isShowing())
+                game.uiSelectCH.show();
+            reselect();
+            return;
+        }
+        // A name that is being typed belongs to the vehicle shown so far.
+        if (view.name.Focused)
+            Stage.Current.Input.Focus = null;
+        m_vehicle = opened;
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent1("affichage detail vehicule", "type", opened.config?.label ?? "");
+        (view.tabs.current, view.mileage.text) = (0, "");
+        _rebuild();
+        ManagerConnexion.instance.request("gvk", Utils.toText(opened.id));
+    }
+
+    /// <summary>Takes the store's selection back from a popup: the back history finds the vehicle on show through it.</summary>
+    public void reselect()
+    {
+        if (isShowing())
+            store.vehicle = m_vehicle.id;
+    }
+
+    public void selectTab(int a_tab)
+    {
+        view.tabs.current = a_tab;
+        _showTitle();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        store.kilometersUpdate += _kilometersUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        store.kilometersUpdate -= _kilometersUpdate;
+    }
+
+    protected override void _rebuild()
+    {
+        if (!m_vehicle.active)
+        {
+            close();
+            return;
+        }
+        _showTitle();
+        view.showFacts(m_vehicle);
+        view.showCrew(store.crewOf(m_vehicle.id));
+        // A merge makes the record forget its mileage; the one on show then stays.
+        if (m_vehicle.kilometers >= 0)
+            _kilometersUpdate(m_vehicle.id, m_vehicle.servicing, m_vehicle.kilometers);
+        _showState();
+    }
+
+    void _showTitle() => view.title.Text = $"{m_vehicle.name} / {view.tabs[view.tabs.current].Text}";
+
+    void _kilometersUpdate(int a_vid, int a_servicing, int a_kilometers)
+    {
+        if (a_vid != m_vehicle.id)
+            return;
+        string since = a_servicing == 0 ? "" : $", {Utils.displayMileage(a_kilometers)} {getString("Label.Since.Servicing")}";
+        view.mileage.text = Utils.displayMileage((float)a_servicing + a_kilometers) + since;
+    }
 }

@@ -40,7 +40,7 @@ static class WorkshopOrder
         }
     }
 
-    /// <summary>Lets the player choose the base of a vehicle that the workshop has finished with. That base sends the driver.</summary>
+    /// <summary>Offers the bases for a vehicle that the workshop has finished with. The chosen one sends the driver.</summary>
     public static void chooseBase(Vehicle a_vehicle) => _pick(a_vehicle, null, a_servicing: false, bid =>
     {
         if (!store.buildings.TryGetValue(bid, out var chosen))
@@ -63,7 +63,8 @@ static class WorkshopOrder
     static List<Building> _workshopsWithRoom(CBuilding a_home)
     {
         int division = a_home.divisionid;
-        var own = store.buildings.Values.Where(site => site is { isAlly: false, ready: true } && site.config?.divisionid == division).ToList();
+        var own = store.buildings.Values
+            .Where(site => site is { isAlly: false, ready: true } && site.config?.divisionid == division).ToList();
         bool equipped = store.extensions.Values.Any(
             extension => extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == division);
         var workshops = own.FindAll(site => site.config!.isWorkshop || (site.config.isDirection && equipped));
@@ -79,8 +80,8 @@ static class WorkshopOrder
         return withRoom;
     }
 
-    static bool _hasRoom(Building a_workshop) => a_workshop.workshopSize > store.vehicles.Values.Count(
-        vehicle => vehicle.did == a_workshop.id && vehicle.status is VSTATUS_GO_WORKSHOP or VSTATUS_CHECKUP or VSTATUS_CHECKUP_OK);
+    static bool _hasRoom(Building a_workshop) => a_workshop.workshopSize > store.vehicles.Values.Count(vehicle =>
+        vehicle.did == a_workshop.id && vehicle.status is VSTATUS_GO_WORKSHOP or VSTATUS_CHECKUP or VSTATUS_CHECKUP_OK);
 
     /// <summary>When nobody is free there, a box says so.</summary>
     static Staff? _driverFrom(int a_bid)

@@ -1,0 +1,27 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Widgets;
+
+namespace Quendrix.Client.Screens.Missions;
+
+/// <summary>One line of a vehicle's data sheet.</summary>
+sealed class VehicleFact : ListRow
+{
+    const string NO_VALUE = "–";
+
+    readonly Label m_value = new() { Grow = true, MaxLines = 2, MayTruncate = true };
+
+    public VehicleFact(Sprite a_icon, string a_captionKey)
+    {
+        var caption = new Note(Global.getString(a_captionKey)) { Width = 108 };
+        (MinHeight, Children) = (32, [new Image(a_icon) { Size = 18, Tint = MainRes.color_quiet }, caption, m_value]);
+    }
+
+    public string text
+    {
+        get => m_value.Text;
+        set => m_value.Text = value == "" ? NO_VALUE : value;
+    }
+}
