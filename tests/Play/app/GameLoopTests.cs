@@ -130,6 +130,7 @@ public class GameLoopTests
         });
         Main.staticLoad(Scenes.GAME);
         play.Reach<Game>();
+        play.Wait(1);
         Assert.Contains($"{forgotten}", play.SentWith("osb")[^1].Split('|'));
     }
 
