@@ -125,7 +125,7 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
     {
         if (gameData.myAllianceId > 0)
         {
-            uiAlliances.askNearbyAlliances();
+            uiAlliances.requestNearAlliances(a_wait: true);
             Delay(REQUEST_PLAYER_ALLIANCE_TIMER, _requestPlayerAlliance);
         }
         if (gameData.pause_mission)

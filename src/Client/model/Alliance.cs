@@ -4,7 +4,6 @@ namespace Quendrix.Client.Model;
 sealed class Alliance : ILiveRecord<Alliance>
 {
     public int id { get; set; } = -1;
-    public int funds { get; set; }
     public IMarker? marker { get; set; }
 
     /// <summary>False once it is to be removed.</summary>
@@ -29,6 +28,7 @@ sealed class Alliance : ILiveRecord<Alliance>
     public int earnings { get; set; }
     public int earningsNext { get; set; }
     public int admissionPrice { get; set; }
+    public int funds { get; set; }
     public int nbMissionsMax { get; set; }
     public List<Member> members { get; set; } = [];
 
@@ -65,7 +65,6 @@ sealed class Alliance : ILiveRecord<Alliance>
         nbMembers = a_alliance.nbMembers;
         nbMembersMax = a_alliance.nbMembersMax;
         admissionLevel = a_alliance.admissionLevel;
-        funds = a_alliance.funds;
     }
 
     /// <summary>Takes the extra information of a newer copy.</summary>

@@ -9,17 +9,18 @@ sealed class ButtonDelay : Button
 {
     public const float seconds = 5;
 
+    readonly float m_seconds;
     float m_timer;
 
-    public ButtonDelay(string a_text) : base(a_text)
+    public ButtonDelay(string a_text, float a_seconds = seconds) : base(a_text)
     {
-        _wait(seconds);
+        _wait(m_seconds = a_seconds);
         Attach(new EveryFrame(() => _wait(m_timer - Time.Delta)));
     }
 
     protected override void OnClick()
     {
-        _wait(seconds);
+        _wait(m_seconds);
         base.OnClick();
     }
 

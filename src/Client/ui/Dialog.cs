@@ -44,7 +44,7 @@ class Dialog : Column
     public Column body { get; } = new() { Grow = true, Margin = new(Bottom: RADIUS) };
 
     /// <summary>A row for the main buttons, to end the body with; they stand on its right.</summary>
-    protected static Row footer(params Engine.Scenes.Node[] a_controls) =>
+    public static Row footer(params Engine.Scenes.Node[] a_controls) =>
         new() { Padding = new(16, GAP, 16, 0), Spacing = 8, Children = [new Spacer(), .. a_controls] };
 
     /// <summary>Gives the header one of the white line icons.</summary>

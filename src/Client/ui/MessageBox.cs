@@ -19,7 +19,9 @@ sealed class MessageBox : Panel
 
     readonly Main.MessageHander? m_handler;
 
-    public MessageBox(bool a_modal, string a_message, bool a_rich, string[] a_buttons, Main.MessageHander? a_handler)
+    /// <summary>Any fields stand between the text and the buttons.</summary>
+    public MessageBox(
+        bool a_modal, string a_message, bool a_rich, string[] a_buttons, Main.MessageHander? a_handler, params Node[] a_fields)
     {
         (Name, Color, m_handler) = ("error", a_modal ? VEIL : Color.CLEAR, a_handler);
         // French puts a blank before these marks, which must not start a line.
@@ -50,7 +52,7 @@ sealed class MessageBox : Panel
             Color = color_panel,
             Radius = RADIUS,
             Shadow = true,
-            Children = [text, choices],
+            Children = [text, .. a_fields, choices],
         });
         if (a_modal)
             Stage.Current.Input.Focus = null;

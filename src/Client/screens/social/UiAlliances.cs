@@ -1,14 +1,104 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.AllianceOrders;
 
 namespace Quendrix.Client.Screens.Social;
 
-// TO BE BUILT
-sealed partial class UiAlliances() : UiBase<Dialog>(Global.UI_ALLIANCES, Covers.both)
+/// <summary>The way into an alliance: those nearby, and the form that founds one. A member is handed over to their own.</summary>
+sealed class UiAlliances : UiBase<AlliancesView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    const float REQUEST_NEAR_ALLIANCES_TIMER = 3;
+    const int TAB_LIST = 0;
 
-    public void askNearbyAlliances() { }
+    int m_tab = -1;
+    bool m_tutorialShown;
+    Routine? m_delayedRequest;
 
-    public void showDetail(int a_id) { }
+    public UiAlliances() : base(UI_ALLIANCES, Covers.both)
+    {
+        view.tabs.chosen = selectTab;
+        form = new(view.form);
+        form.AllianceFormValidation += _createAlliance;
+    }
+
+    public AllianceForm form { get; }
+
+    /// <summary>Whether the nearby alliances have been asked for in this game scene.</summary>
+    public bool nearAlliancesRequested { get; private set; }
+
+    protected override Changes watched => Changes.alliances;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        if (!nearAlliancesRequested)
+            requestNearAlliances(a_wait: false);
+        selectTab(TAB_LIST);
+        _rebuild();
+    }
+
+    public void selectTab(int a_tab)
+    {
+        if (a_tab != m_tab)
+            ManagerAnalytics.instance.trackEvent0(a_tab == TAB_LIST ? "affichage liste alliances" : "affichage creation alliance");
+        view.tabs.current = m_tab = a_tab;
+        view.title.Text = getString($"Alliances.Tab.{a_tab}");
+    }
+
+    /// <summary>Asks for the nearby alliances, now or shortly, in place of any request still waiting.</summary>
+    public void requestNearAlliances(bool a_wait)
+    {
+        m_delayedRequest?.Cancel();
+        if (a_wait)
+        {
+            // On the scene's clock, since a closed screen runs no timer.
+            m_delayedRequest = game.Delay(REQUEST_NEAR_ALLIANCES_TIMER, _requestNearAlliances);
+        }
+        else
+        {
+            _requestNearAlliances();
+        }
+    }
+
+    public void showDetail(int a_allianceId) => game.uiAlliance.showDetail(a_allianceId);
+
+    protected override void _rebuild()
+    {
+        if (store.myAllianceId > 0)
+        {
+            _handOver();
+            return;
+        }
+
+        form.initialize();
+        view.nearby.show(store.alliances.Values);
+        if (!m_tutorialShown)
+            tell(form.noDirection ? "Alliances.Tuto.Direction" : "Alliances.Tuto.Creation");
+        m_tutorialShown = true;
+    }
+
+    void _handOver()
+    {
+        if (store.myAlliance is not { hasBasicInfos: true })
+            requestNearAlliances(a_wait: false);
+        close();
+        send("gaaf");
+        showDetail(store.myAllianceId);
+    }
+
+    void _requestNearAlliances()
+    {
+        nearAlliancesRequested = true;
+        send("gna");
+    }
+
+    void _createAlliance(Alliance a_alliance)
+    {
+        send("ca", a_alliance.name!, a_alliance.description!, a_alliance.isOpen, a_alliance.admissionLevel, a_alliance.admissionPrice);
+        AllianceForm.price.debit();
+        selectTab(TAB_LIST);
+    }
 }

@@ -1,0 +1,18 @@
+using Quendrix.Engine.Widgets;
+
+namespace Quendrix.Client.Screens.Social;
+
+/// <summary>The fields in which an alliance is described, when it is founded and later.</summary>
+static class AllianceFields
+{
+    const int LONGEST_NAME = 40;
+
+    /// <summary>Any number of so many digits fits an int.</summary>
+    const int MOST_DIGITS = 9;
+
+    public static InputField nameField() => new() { MaxLength = LONGEST_NAME };
+
+    public static InputField descriptionField() => new() { Multiline = true, Height = null, Grow = true };
+
+    public static InputField numberField() => new() { DigitsOnly = true, MaxLength = MOST_DIGITS };
+}

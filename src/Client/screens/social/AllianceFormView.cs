@@ -1,0 +1,60 @@
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Social;
+
+sealed class AllianceFormView : Column
+{
+    public AllianceFormView()
+    {
+        name.Placeholder = getString("Alliances.Form.Name.Hint");
+        description.Placeholder = getString("Alliances.Form.Description.Hint");
+        price.Placeholder = getString("Alliances.Form.Price.Hint");
+        level.Placeholder = getString("Alliances.Form.Level.Hint");
+        fields = new Column
+        {
+            Grow = true,
+            Padding = new(16, 8, 16, 0),
+            Spacing = 12,
+            Children =
+            [
+                new Captioned(getString("Alliance.Label.Name"), name),
+                new Captioned(getString("Alliance.Label.Description"), description) { Grow = true },
+                new Grid(2)
+                {
+                    Spacing = 12,
+                    Children =
+                    [
+                        new Captioned(getString("Alliance.Label.AdmissionLevel"), level),
+                        new Captioned(getString("Alliance.Label.AdmissionPrice"), price),
+                    ],
+                },
+                open,
+            ],
+        };
+        Children = [fields, Dialog.footer(why, create)];
+    }
+
+    public Node fields { get; }
+
+    public InputField name { get; } = AllianceFields.nameField();
+
+    public InputField description { get; } = AllianceFields.descriptionField();
+
+    public InputField level { get; } = AllianceFields.numberField();
+
+    public InputField price { get; } = AllianceFields.numberField();
+
+    public Toggle open { get; } = new(getString("Alliances.Form.Open")) { On = true, Color = color_list_item_1, Padding = (12, 8) };
+
+    public Button why { get; } = new(getString("Alliances.Form.Why")) { Icon = Icons.info, Color = color_unselected, Height = 38 };
+
+    public PriceButton create { get; } = new(Price.boosters(0), a_caption: getString("Alliances.Form.Create"))
+    {
+        Color = color_button,
+        Height = 38,
+    };
+}

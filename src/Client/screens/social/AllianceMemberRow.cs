@@ -1,0 +1,61 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Social;
+
+/// <summary>A member, with the buttons that the player's rights allow on them.</summary>
+sealed class AllianceMemberRow : ListRow
+{
+    const float PRESENCE_WIDTH = 132;
+    const float LEVEL_WIDTH = 52;
+    const float GRADE_WIDTH = 136;
+    const float ACTION_WIDTH = 32;
+
+    public AllianceMemberRow(Member a_member, AllianceRights a_rights)
+    {
+        (member, MinHeight) = (a_member, 44);
+        (grade.Text, grade.Active) = (a_member.getGrade, a_rights.mayGrade(a_member));
+        (exclude.Active, takeOver.Active) = (a_rights.mayExclude(a_member), a_rights.mayTakeOverFrom(a_member));
+        var nickname = new NameLabel(a_member.nickname) { Color = a_member == a_rights.me ? color_link : color_panel_text };
+        var crown = new Image(Icons.crown) { Size = 16, Tint = color_warning, Active = a_member.grade == Member.GRADE_CHIEF };
+        var light = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = PopupManager.colorOf(a_member.status) };
+        Children =
+        [
+            new Row { Grow = true, Spacing = 8, Children = [nickname, crown] },
+            new Row { Width = PRESENCE_WIDTH, Spacing = 8, Children = [light, new Note(getString($"Alliance.Presence.{a_member.status}"))] },
+            new Label(Utils.toText(a_member.level)) { Width = LEVEL_WIDTH, Align = Align.Right },
+            new Node { Width = GRADE_WIDTH, Children = [grade, new Label(grade.Text) { Align = Align.Center, Active = !grade.Active }] },
+            new Node { Width = ACTION_WIDTH, Children = [exclude, takeOver] },
+        ];
+    }
+
+    public Member member { get; }
+
+    public Button grade { get; } = new() { Width = 104, Height = 28 };
+
+    public Button exclude { get; } = new IconButton(Icons.logout, "exclude") { Picture = { Tint = color_danger } };
+
+    public Button takeOver { get; } = new IconButton(GameRes.instance.iconTransfer, "take_over") { Color = color_button };
+
+    /// <summary>The titles of its columns.</summary>
+    public static Row headings() => new()
+    {
+        Color = color_header,
+        Padding = (16, 0),
+        Spacing = 8,
+        Children =
+        [
+            new ColumnHeading(getString("Alliance.Label.Player")) { Grow = true },
+            new ColumnHeading(getString("Alliance.Label.Presence")) { Width = PRESENCE_WIDTH },
+            new ColumnHeading(getString("Alliance.Label.Level"), Align.Right) { Width = LEVEL_WIDTH },
+            new ColumnHeading(getString("Alliance.Label.Grade"), Align.Center) { Width = GRADE_WIDTH },
+            new Node { Width = ACTION_WIDTH },
+        ],
+    };
+}

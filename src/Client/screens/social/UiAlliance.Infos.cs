@@ -1,0 +1,97 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Net;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.AllianceOrders;
+
+namespace Quendrix.Client.Screens.Social;
+
+// The first tab, and the chief's editing of it.
+sealed partial class UiAlliance
+{
+    /// <summary>The type that the edit mode's button shows.</summary>
+    bool m_open;
+
+    AllianceInfosView infos => view.infos;
+
+    /// <summary>Enters or leaves the editing of the type, the terms of admission and the description.</summary>
+    public void showEdition(bool a_show)
+    {
+        infos.editing = a_show;
+        _showType(alliance.isOpen);
+        (infos.levelInput.Text, infos.priceInput.Text) = (Utils.toText(alliance.admissionLevel), Utils.toText(alliance.admissionPrice));
+        infos.descriptionInput.Text = alliance.description ?? "";
+    }
+
+    public void changeType() => Main.message(true, getString("Alliance.Ask.ChangeType"),
+        getString("Alliance.Type.Public"), getString("Alliance.Type.Private"), button => _showType(button == 0));
+
+    /// <summary>Starts the editing of the name, or offers to buy the name typed.</summary>
+    public void onRename(bool a_confirm)
+    {
+        if (!a_confirm)
+            infos.nameInput.Text = alliance.name ?? "";
+        var (renamed, name, price) = (alliance, Account.clean(infos.nameInput.Text), Price.boosters(Config.instance.alliance_rename_boosters));
+        _showRenameEdition(!a_confirm || name == "");
+        if (infos.renaming)
+            return;
+
+        offer("Purchase.Alliance.Rename", price, () =>
+        {
+            renamed.name = name;
+            send("san", renamed.id, name);
+            price.debit();
+            invalidate();
+        });
+    }
+
+    void _bindInfos()
+    {
+        infos.rename.Clicked = () => onRename(infos.renaming);
+        infos.nameInput.Submitted = () => onRename(true);
+        infos.typeButton.Clicked = changeType;
+        infos.edit.Clicked = () =>
+        {
+            if (infos.editing)
+                _validateEdition();
+            else
+                showEdition(true);
+        };
+    }
+
+    void _rebuildInfos()
+    {
+        infos.show(alliance);
+        _showMembership(infos.membership);
+        infos.rename.Active = infos.edit.Active = rights.isChief;
+        infos.editing &= rights.isChief;
+        // News comes at any moment, and must not take a name from under the player's fingers.
+        infos.renaming &= rights.isChief && infos.nameInput.Focused;
+    }
+
+    void _showRenameEdition(bool a_edit)
+    {
+        infos.renaming = a_edit;
+        if (a_edit)
+            infos.nameInput.Focus();
+    }
+
+    void _showType(bool a_open) =>
+        (m_open, infos.typeButton.Text) = (a_open, getString(a_open ? "Alliance.Type.Public" : "Alliance.Type.Private"));
+
+    void _validateEdition()
+    {
+        infos.editing = false;
+        if (Fields.tryInt(infos.levelInput.Text) is not { } level || Fields.tryInt(infos.priceInput.Text) is not { } price)
+            return;
+
+        var terms = (m_open, Account.clean(infos.descriptionInput.Text), Math.Max(level, 1), Math.Max(price, LOWEST_PRICE));
+        if (terms != (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice))
+        {
+            (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice) = terms;
+            send("sai", alliance.id, alliance.description, alliance.isOpen, alliance.admissionLevel, alliance.admissionPrice);
+        }
+        invalidate();
+    }
+}
