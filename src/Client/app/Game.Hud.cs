@@ -1,4 +1,5 @@
 using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Social;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 
@@ -48,6 +49,7 @@ sealed partial class Game
         view.alliances.Clicked = () => uiAlliances.show();
         view.shop.Clicked = () => uiStore2.show();
         view.settings.Clicked = () => uiSettings.show();
+        view.season.Attach(new UiSeasonBtn(view.season));
         if (Application.options.dev)
             view.addDevControls(addCredits, addXp, debugPrint);
     }

@@ -57,7 +57,7 @@ sealed class GameView : Node
     public Label credits { get; } = _total(color_panel_text, 64);
     public Label boosters { get; } = _total(COLOR_BOOSTER_TEXT, 32);
 
-    public UiSeasonBtn season { get; } = new();
+    public SeasonButton season { get; } = new();
     public HudButton shop { get; } = new(Icons.shop, "btn_shop", HudButton.SMALL);
     public HudButton settings { get; } = new(Icons.settings, "btn_settings", HudButton.SMALL);
 

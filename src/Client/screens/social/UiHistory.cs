@@ -1,10 +1,29 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-// TO BE BUILT
-sealed partial class UiHistory() : UiBase<Dialog>(Global.UI_HISTORY, Covers.both)
+/// <summary>The missions that the player has finished, and what they paid.</summary>
+sealed class UiHistory() : UiBase<HistoryView>(UI_HISTORY, Covers.both)
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    protected override Changes watched => Changes.history;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage historique");
+        ManagerConnexion.instance.request("gah");
+        _rebuild();
+    }
+
+    protected override void _rebuild()
+    {
+        var types = Config.instance.cmission;
+        view.list.setData(
+            [.. store.history.Where(entry => types.ContainsKey(entry.type)).Select(entry => new HistoryData(entry, types[entry.type]))]);
+        view.list.scrollTop();
+    }
 }

@@ -1,10 +1,61 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-// TO BE BUILT
-sealed partial class UiMessages() : UiBase<Dialog>(Global.UI_MESSAGES, Covers.both)
+/// <summary>The inbox: its list, unread messages first, or one message in full.</summary>
+sealed class UiMessages : UiBase<MessagesView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    const int TITLE_HEIGHT = 32;
+
+    // Only the player's close steps back to the list: a screen that opens over the inbox must close all of it.
+    public UiMessages() : base(UI_MESSAGES, Covers.both) => view.close.Clicked = view.detail.back.Clicked = _back;
+
+    protected override Changes watched => Changes.messages;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage messagerie");
+        view.reading = false;
+        _rebuild();
+    }
+
+    public void showDetail(Message a_message)
+    {
+        if (!a_message.read)
+        {
+            a_message.read = true;
+            store.refreshMessages();
+            ManagerConnexion.instance.request("smr", Utils.toText(a_message.id));
+        }
+        view.detail.show(a_message);
+        view.reading = true;
+    }
+
+    protected override void _rebuild()
+    {
+        var byRead = store.messages.ToLookup(message => message.read);
+        int unread = byRead[false].Count();
+        view.inbox.setData(
+        [
+            .. _section($"{getString("Inbox.Unread")} ({Utils.toText(unread)})", byRead[false], 0),
+            .. _section(getString("Inbox.Read"), byRead[true], unread),
+        ]);
+    }
+
+    static IEnumerable<LineData> _section(string a_title, IEnumerable<Message> a_messages, int a_above) => a_messages.Any()
+        ? [new SectionLine(a_title) { size = TITLE_HEIGHT }, .. a_messages.Select((message, i) => new MessageData(message, a_above + i))]
+        : [];
+
+    void _back()
+    {
+        if (view.reading)
+            view.reading = false;
+        else
+            close();
+    }
 }

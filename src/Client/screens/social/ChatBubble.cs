@@ -1,0 +1,43 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Engine.Layout.Anchor;
+
+namespace Quendrix.Client.Screens.Social;
+
+/// <summary>A chat line under its author's name. Pressing a player's line offers to report it.</summary>
+sealed class ChatBubble : Column
+{
+    const float LINE_MAX_WIDTH = 260;
+
+    static readonly Color OWN = Color.Hex(0xCFE3FF);
+
+    /// <param name="a_report">Is given the line's id and its author.</param>
+    public ChatBubble(ChatMsg a_line, Action<string, string> a_report)
+    {
+        string author = a_line.nickname ?? getApplicationName();
+        bool own = a_line.nickname == Account.nickname;
+        var side = own ? RIGHT : LEFT;
+        text = new(a_line.msg) { Color = a_line.color, Wrap = true };
+        Spacing = 2;
+        Children =
+        [
+            new NameLabel(author) { Anchor = side, FontSize = TEXT_SMALL, Color = a_line.id is null ? color_link : color_quiet },
+            new Pressable
+            {
+                Anchor = side,
+                MaxWidth = LINE_MAX_WIDTH,
+                Padding = (20, 7.5f),
+                Color = own ? OWN : color_field,
+                Radius = RADIUS,
+                Clicked = a_line.id is { } id ? () => a_report(id, author) : null,
+                Children = [text],
+            },
+        ];
+    }
+
+    public Label text { get; }
+}

@@ -1,0 +1,23 @@
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Social;
+
+sealed class StoreView : Dialog
+{
+    const int COLUMNS = 2;
+
+    readonly StripedList m_offers = new() { MinHeight = 120, emptyText = getString("Shop.None") };
+
+    public StoreView()
+    {
+        heading(Icons.shop, getString("Shop.Title"));
+        // In the smallest window it stays under the purse.
+        (Width, Margin) = (700, new(8, 68, 8, 8));
+        body.Children = [m_offers];
+    }
+
+    public void show(OfferTile[] a_tiles) =>
+        m_offers.setRows(a_tiles is [] ? [] : [new Grid(COLUMNS) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
+}

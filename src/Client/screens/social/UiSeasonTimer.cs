@@ -1,0 +1,45 @@
+using Quendrix.Client.Model;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Social;
+
+/// <summary>Shows the season's number and its countdown, the more often the nearer its end, and moves on to the next.</summary>
+class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Component
+{
+    Season m_season;
+    double m_nextDisplay;
+
+    /// <summary>The key of a text to fill with the time left; empty for the short form.</summary>
+    public string label { get; init; } = "";
+
+    /// <summary>Nothing is shown before <see cref="begin"/>.</summary>
+    public bool ready { get; private set; }
+
+    public int remains => m_season.remains;
+
+    public void begin()
+    {
+        (ready, m_season, m_nextDisplay) = (true, Season.current, 0);
+        _display();
+    }
+
+    protected override void Update()
+    {
+        if (!ready)
+            return;
+        if (remains < 0 && Season.current is { remains: >= 0 } next)
+            (m_season, m_nextDisplay) = (next, 0);
+        if (Clock.time >= m_nextDisplay)
+            _display();
+    }
+
+    void _display()
+    {
+        a_number.Text = Utils.toText(m_season.number);
+        a_progress.Text = label == "" || remains < 0 ? Season.shortForm(remains) : strArgs(getString(label), Season.labelledForm(remains));
+        a_bar?.Fill = 1 - (float)remains / Season.duration;
+        m_nextDisplay = Clock.time + remains switch { >= Clock.HOUR => Clock.MINUTE, >= Clock.MINUTE => 1, _ => 0.1 };
+    }
+}
