@@ -42,10 +42,11 @@ sealed unsafe partial class Window : IDisposable
 
     public void Draw(Stage a_stage)
     {
-        if (!m_shown)
-            m_shown = SDL_ShowWindow(m_handle);
         if (m_surface.Begin(new((int)PixelSize.X, (int)PixelSize.Y)) is not { } canvas)
             return;
+        // Not sooner: SDL may replace the window when it is first asked for its pixels.
+        if (!m_shown)
+            m_shown = SDL_ShowWindow(m_handle);
         a_stage.Draw(canvas);
         m_surface.Present();
     }
