@@ -5,7 +5,7 @@ using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Client.Screens.Missions;
 
-/// <summary>A question about a vehicle over the list of its answers. It is as high as the list, within what any window holds.</summary>
+/// <summary>A question about a vehicle, over its answers. It grows with the list, up to what any window holds.</summary>
 sealed class PickerView : Dialog
 {
     public const int ROW_HEIGHT = 52;
@@ -21,8 +21,7 @@ sealed class PickerView : Dialog
 
     public PickerView()
     {
-        // The rim tells it from a screen under it.
-        (Width, Border) = (560, MainRes.color_unselected);
+        Width = 560;
         var words = new Column { Grow = true, Children = [m_lead, m_note] };
         body.Children = [new Row { MinHeight = 68, Padding = (16, 8), Spacing = 16, Children = [m_picture, words] }, list];
     }

@@ -5,7 +5,7 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-/// <summary>The destination picker: where the store's selected vehicle is to go. Callers set its three properties first.</summary>
+/// <summary>The destination picker: where the store's selected vehicle is to go. Callers set its properties first.</summary>
 sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
 {
     const int MAX_TRANSFER_METRES = 1_000_000;

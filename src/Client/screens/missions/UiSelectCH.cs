@@ -6,9 +6,16 @@ using static Quendrix.Client.Model.Global;
 namespace Quendrix.Client.Screens.Missions;
 
 /// <summary>The hospital picker, for the store's selected vehicle. With a single hospital it is never seen.</summary>
-sealed class UiSelectCH() : UiBase<PickerView>(UI_SELECT_CH, Covers.none)
+sealed class UiSelectCH : UiBase<PickerView>
 {
     Vehicle m_vehicle = null!;
+
+    public UiSelectCH() : base(UI_SELECT_CH, Covers.none)
+    {
+        // The rim tells it from a screen under it.
+        view.Border = MainRes.color_quiet;
+        view.showHeading(Icons.hospital, getString("Ui.SelectCH.Title"));
+    }
 
     public override bool popup => true;
 
@@ -24,7 +31,6 @@ sealed class UiSelectCH() : UiBase<PickerView>(UI_SELECT_CH, Covers.none)
         (m_vehicle, vehicle.askForCh) = (vehicle, false);
         game.uiVehicle.reselect();
         showUi(this);
-        view.showHeading(Icons.hospital, getString("Ui.SelectCH.Title"));
         view.list.scrollTop();
         _rebuild();
     }

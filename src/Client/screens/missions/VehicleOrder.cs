@@ -28,7 +28,8 @@ sealed class VehicleOrder : Row
     public Button info { get; } = new IconButton(Icons.info, "info") { Picture = { Tint = color_quiet } };
 
     /// <param name="a_main">Whether it is the order that the player most likely wants.</param>
-    public void show(bool a_offered, bool a_main) => (Active, button.Color) = (a_offered, a_main ? color_button : color_unselected);
+    public void show(bool a_offered, bool a_main) =>
+        (Active, button.Color) = (a_offered, a_main ? color_button : color_unselected);
 
     void _explain(bool a_held)
     {

@@ -1,0 +1,122 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Missions.Depot;
+using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
+
+namespace Quendrix.Play.Tests.Missions;
+
+public sealed class CarrierPickerTests : IDisposable
+{
+    readonly Playthrough m_play = Open();
+    readonly Building m_station;
+    readonly Vehicle m_boat;
+    readonly Vehicle m_pod;
+    readonly Mission m_mission;
+
+    public CarrierPickerTests()
+    {
+        m_station = m_play.Erect(FIRE_STATION, a_staff: 2);
+        (m_boat, m_pod, m_mission) = (m_play.Park(BOAT, m_station), m_play.Park(POD, m_station), m_play.Alert(BIN_FIRE));
+    }
+
+    PickerView Picker => m_play.Game.uiSelectCarry.view;
+
+    public void Dispose() => m_play.Dispose();
+
+    [Fact]
+    public void Two_loads_each_get_a_carrier_and_their_own_crew_then_the_mission_is_back()
+    {
+        var (pickup, truck) = (m_play.Park(PICKUP, m_station), m_play.Park(POD_TRUCK, m_station));
+        m_play.Park(PICKUP, m_play.Erect(FIRE_STATION, 900));
+        m_play.Park(PICKUP, m_station, late => late.ReadyAt += Clock.HOUR);
+        m_play.Park(PICKUP, m_station, away => away.Status = VehicleStatus.Serviced);
+        m_play.Hire(m_station, 2);
+        var crew = m_play.Store.staffs.Values.OrderBy(person => person.name, Utils.textOrder).Take(2).Select(person => person.id);
+        string boarding = $"{pickup.id}|{string.Join('|', crew)}";
+
+        m_play.Engage(m_mission, m_boat, m_pod);
+        _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        m_play.Click("Mission.Vehicle.Select");
+        Assert.Equal([boarding], m_play.SentWith("osv"));
+        Assert.Matches($@"^{pickup.id}\|{m_mission.id}\|[^|]+\|[^|]+\|{m_boat.id}$", m_play.SentWith("ovi").Single());
+
+        // The two who are left would do for the truck, but the pod takes three.
+        _expectPicker("UI.SelectCarry.Title.Carrier", truck);
+        m_play.Sent.Clear();
+        m_play.Click("Mission.Vehicle.Select");
+        m_play.Expect("NotEnough.Person");
+        Assert.Empty(m_play.SentWith("osv").Concat(m_play.SentWith("ovi")));
+        m_play.Hire(m_station, 1);
+        m_play.Click("Mission.Vehicle.Select");
+
+        _expectDone(UI_MISSION);
+        Assert.Equal((2, 3), (m_play.Store.crewOf(pickup.id).Count, m_play.Store.crewOf(truck.id).Count));
+        Assert.Equal((VSTATUS_CARRIED, VSTATUS_CARRIED), (m_boat.status, m_pod.status));
+        m_play.Until(() => pickup.status == VSTATUS_ON_MISSION && truck.status == VSTATUS_ON_MISSION);
+    }
+
+    [Fact]
+    public void The_lack_of_a_carrier_is_told_once_for_each_load_and_closing_leaves_it_at_home()
+    {
+        m_play.Engage(m_mission, m_boat, m_pod);
+        m_play.Expect("SelectCarry.Error.Any");
+        m_play.Park(ENGINE, m_station);
+        Assert.Null(m_play.Box);
+
+        m_play.Click(Picker.close);
+        m_play.Expect("SelectCarry.Error.Any");
+        _expectPicker("UI.SelectCarry.Title.Carrier");
+        m_play.Click(Picker.close);
+        _expectDone(UI_MISSION);
+        Assert.Empty(m_play.SentWith("ovi"));
+    }
+
+    [Fact]
+    public void Another_screen_takes_the_pickers_place_and_the_queue_is_given_up()
+    {
+        _engageWithCarriers();
+        m_play.Inspect(m_boat);
+        _expectDone(UI_VEHICLE);
+    }
+
+    [Fact]
+    public void The_end_of_the_mission_closes_the_picker()
+    {
+        _engageWithCarriers();
+        m_play.Server.Arrange(game => game.Missions.Cancel(game.World.Missions[m_mission.id]));
+        m_play.Settle();
+        _expectDone();
+    }
+
+    [Fact]
+    public void Loads_that_vanish_are_passed_over()
+    {
+        _engageWithCarriers();
+        m_play.Store.deleteVehicle(m_pod.id);
+        m_play.Store.deleteVehicle(m_boat.id);
+        m_play.Settle();
+        _expectDone(UI_MISSION);
+    }
+
+    void _engageWithCarriers()
+    {
+        var pickup = m_play.Park(PICKUP, m_station);
+        m_play.Park(POD_TRUCK, m_station);
+        m_play.Engage(m_mission, m_boat, m_pod);
+        _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+    }
+
+    void _expectPicker(string a_titleKey, params Vehicle[] a_carriers)
+    {
+        Assert.Equal([UI_SELECT_CARRY], m_play.Screens);
+        Assert.Equal(getString(a_titleKey), Picker.title.Text);
+        Assert.Equal(a_carriers, Picker.list.data.Cast<CarrierChoice>().Select(choice => choice.carrier));
+    }
+
+    void _expectDone(params int[] a_screens)
+    {
+        Assert.Equal(a_screens, m_play.Screens);
+        Assert.Empty(m_play.Store.vehiclesWaitingForLoad);
+    }
+}
