@@ -55,6 +55,10 @@ sealed partial class GameData
     /// <summary>The people who are in a vehicle.</summary>
     public List<Staff> crewOf(int a_vid) => [.. staffs.Values.Where(person => person.active && person.vid == a_vid)];
 
+    /// <summary>Whether a division has the finished extension that lets its direction service vehicles.</summary>
+    public bool hasWorkshopExtension(int a_divisionid) => extensions.Values.Any(extension =>
+        extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == a_divisionid);
+
     /// <summary>The straight line from a vehicle's marker to its base's, in whole metres; 0 when either is missing.</summary>
     public int distanceToBase(Vehicle a_vehicle) => Utils.idist(a_vehicle.marker, _markerOfBuilding(a_vehicle.bid));
 

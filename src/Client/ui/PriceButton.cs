@@ -12,6 +12,7 @@ class PriceButton : Button
     {
         (Color, Spacing, MinWidth, buy) = (color_unselected, 4, 72, a_buy);
         (Label.Align, Label.Margin, amount.Grow) = (Align.Left, new(Right: 4), a_caption == "");
+        Picture.Floating = false;
         Children = [Label, Picture, amount];
         Clicked = () => buy?.Invoke(price);
         price = a_price;

@@ -11,7 +11,7 @@ sealed class PricePair : Row
     const float BOOSTERS_WIDTH = 76;
     const float GAP = 8;
 
-    public PricePair(int a_credits, int a_boosters, Action<Price> a_buy)
+    public PricePair(int a_credits = 0, int a_boosters = 0, Action<Price>? a_buy = null)
     {
         credits = new(Price.credits(a_credits), a_buy) { Name = "credits", MinWidth = CREDITS_WIDTH };
         boosters = new(Price.boosters(a_boosters), a_buy) { Name = "boosters", MinWidth = BOOSTERS_WIDTH };
@@ -21,4 +21,10 @@ sealed class PricePair : Row
     public PriceButton credits { get; }
 
     public PriceButton boosters { get; }
+
+    /// <summary>Called with the price of the button pressed.</summary>
+    public Action<Price> buy { set => credits.buy = boosters.buy = value; }
+
+    public void show(int a_credits, int a_boosters) =>
+        (credits.price, boosters.price) = (Price.credits(a_credits), Price.boosters(a_boosters));
 }

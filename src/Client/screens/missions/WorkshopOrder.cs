@@ -65,8 +65,7 @@ static class WorkshopOrder
         int division = a_home.divisionid;
         var own = store.buildings.Values
             .Where(site => site is { isAlly: false, ready: true } && site.config?.divisionid == division).ToList();
-        bool equipped = store.extensions.Values.Any(
-            extension => extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == division);
+        bool equipped = store.hasWorkshopExtension(division);
         var workshops = own.FindAll(site => site.config!.isWorkshop || (site.config.isDirection && equipped));
         var withRoom = workshops.FindAll(_hasRoom);
         if (withRoom.Count == 0)

@@ -1,0 +1,70 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>A vehicle with its functions, crew and status; or, greyed, with the countdown of its delivery.</summary>
+sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
+{
+    public const int VEHICLE_HEIGHT = 40;
+
+    const float DETAILS_WIDTH = 248;
+
+    static readonly Color UNDELIVERED_PICTURE = new(0.35f, 0.35f, 0.35f);
+    static readonly Color UNDELIVERED_TEXT = new(0.6f, 0.6f, 0.6f);
+
+    readonly Image m_picture = new() { Width = 48, Height = 24 };
+    readonly Label m_family = new() { Width = 112, MayTruncate = true };
+    readonly Label m_functions = new Note { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true };
+    readonly Label m_capacity = new() { Width = 20, Align = Align.Right };
+    readonly Row m_details;
+
+    public BuildingVehicleRow()
+    {
+        name.Clicked = () => Game.instance.showVehicle(typedData.vehicle.id);
+        delivery.skip.buy = _skipDelivery;
+        var seat = new Image(Icons.person) { Size = 16, Tint = color_quiet, Margin = new(Right: 12) };
+        m_details = new() { Width = DETAILS_WIDTH, Spacing = 4, Children = [m_functions, m_capacity, seat, badge] };
+        Children = [m_picture, m_family, new Row { Grow = true, Children = [name] }, m_details, delivery];
+    }
+
+    public Button name { get; } = new LinkButton();
+
+    public StatusBadge badge { get; } = new();
+
+    public JobCountdown delivery { get; } = new();
+
+    public override void update()
+    {
+        var (vehicle, type) = (typedData.vehicle, typedData.type);
+        bool ready = vehicle.ready;
+        (m_picture.Sprite, m_picture.Tint) = (vehicle.sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
+        (m_family.Text, m_family.Color) = (type.family, ready ? color_panel_text : UNDELIVERED_TEXT);
+        (name.Text, name.Interactive, name.Label.Color) = (vehicle.name, ready, ready ? color_link : color_panel_text);
+        (m_details.Active, delivery.Active) = (ready, !ready);
+        if (ready)
+        {
+            (m_functions.Text, m_capacity.Text) = (string.Join(" - ", type.functionLabels), Utils.toText(type.maxp));
+            badge.status = StatusBadge.statusOf(vehicle);
+        }
+        else
+        {
+            delivery.run(vehicle.created, type.bskip, type.tready * Clock.MINUTE);
+        }
+    }
+
+    void _skipDelivery(Price a_price)
+    {
+        var vehicle = typedData.vehicle;
+        a_price.confirm("Purchase.Skip.Vehicle", () =>
+        {
+            if (!vehicle.ready)
+                GameData.instance.pvs(vehicle.id);
+        });
+    }
+}

@@ -1,0 +1,43 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Text;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+/// <summary>The time that something still takes, and the button that finishes it now for boosters.</summary>
+sealed class JobCountdown : Row
+{
+    readonly UiTimer m_timer;
+    readonly UiBooster m_booster;
+
+    public JobCountdown()
+    {
+        (m_timer, m_booster) = (new(time), new(skip));
+        (Spacing, Children) = (12, [time, skip]);
+    }
+
+    public Label time { get; } = new() { Width = 68, Align = Align.Right, Color = MainRes.color_warning };
+
+    public PriceButton skip { get; } = new(Price.boosters(0), a_caption: getString("Label.Skip")) { Height = 30, MinWidth = 132 };
+
+    /// <summary>Counts down at a price that falls from that of the whole wait, which takes so many seconds.</summary>
+    public void run(int a_timeout, int a_fullPrice, int a_duration)
+    {
+        (m_booster.maxval, m_booster.maxtime, m_booster.Enabled) = (a_fullPrice, a_duration, true);
+        m_booster.run(Countdown.FROM_NOW, a_timeout);
+        m_timer.run(Countdown.FROM_NOW, a_timeout);
+    }
+
+    /// <summary>Counts down a job that is priced by its length.</summary>
+    public void runHours(int a_timeout, int a_hours) => run(a_timeout, UiBooster.priceOfHours(a_hours), a_hours * Clock.HOUR);
+
+    /// <summary>Counts down at a price that stays the same to the end.</summary>
+    public void runAt(int a_timeout, Price a_price)
+    {
+        (m_booster.Enabled, skip.price) = (false, a_price);
+        m_timer.run(Countdown.FROM_NOW, a_timeout);
+    }
+}

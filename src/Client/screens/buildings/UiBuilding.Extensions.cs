@@ -1,0 +1,66 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Net;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+// The extensions tab: those of the building's division, from under construction to out of reach.
+sealed partial class UiBuilding
+{
+    void _rebuild3()
+    {
+        var types = Config.instance.cextension.Values.Where(type => type.divisionid == building.config?.divisionid).ToList();
+        var owned = types.Select(type => store.extensions.GetValueOrDefault(type.id)).OfType<Extension>()
+            .OrderBy(extension => extension.created).ToLookup(extension => extension.ready);
+        var offered = types.Where(type => !store.extensions.ContainsKey(type.id))
+            .OrderBy(type => type.label, Utils.textOrder).ToLookup(type => _requirements(type) == "");
+        view.extensions.setRows(
+        [
+            .. _section("Title.Extension.W", owned[false],
+                it => ExtensionRow.underConstruction(it, price => _skipExtension(it, price))),
+            .. _section("Title.Extension.R", owned[true], ExtensionRow.built),
+            .. _section("Title.Extension.A", offered[true],
+                type => ExtensionRow.available(type, price => _buyExtension(type, price))),
+            .. _section("Title.Extension.U", offered[false], type => ExtensionRow.outOfReach(type, _requirements(type))),
+        ]);
+    }
+
+    static Node[] _section<T>(string a_titleKey, IEnumerable<T> a_items, Func<T, Node> a_row) =>
+        a_items.Any() ? [new SectionBar(getString(a_titleKey)), .. a_items.Select(a_row)] : [];
+
+    /// <summary>The levels that the player and the building lack for a type; empty when it is within reach.</summary>
+    string _requirements(CExtension a_type)
+    {
+        List<string> lacking = [];
+        if (store.level < a_type.plevel)
+            lacking.Add(strArgs(getString("Require.Level.Short"), Utils.toText(a_type.plevel)));
+        if (building.level < a_type.dlevel)
+            lacking.Add(strArgs(getString("Require.Direction.Short"), Utils.toText(a_type.dlevel)));
+        return string.Join(", ", lacking);
+    }
+
+    void _buyExtension(CExtension a_type, Price a_price)
+    {
+        // The credits are spoken for while a building waits to be placed.
+        if (!a_price.inBoosters && game.placementArmed)
+            return;
+        int bid = building.id;
+        a_price.confirm("Purchase.Extension", () =>
+        {
+            ManagerConnexion.instance.request("ae", Utils.toText(bid), Utils.toText(a_type.id), Utils.toText(a_price.money));
+            a_price.debit();
+        });
+    }
+
+    void _skipExtension(Extension a_extension, Price a_price)
+    {
+        int bid = building.id;
+        a_price.confirm("Purchase.Skip.Extension", () =>
+        {
+            if (!a_extension.ready)
+                store.pes(bid, a_extension.type);
+        });
+    }
+}

@@ -1,0 +1,67 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Buildings;
+
+// The general tab: the name, the upgrade and the razing.
+sealed partial class UiBuilding
+{
+    /// <summary>The one building type that is never razed.</summary>
+    const int PERMANENT_TYPE = 0;
+
+    public void onChangeName(string a_name)
+    {
+        store.sbn(building.id, a_name);
+        view.general.name.Text = building.name;
+        view.showHeader(building, m_tab);
+    }
+
+    public void onUpgrade(Price a_price)
+    {
+        int bid = building.id;
+        a_price.confirm("Purchase.BuildingUpgrade", () => store.pbu(bid, a_price.money));
+    }
+
+    public void onDelete()
+    {
+        var doomed = building;
+        if (_canBeDeleted(doomed))
+            Ask.confirm(strArgs(getString("Confirm.Raze"), doomed.name), () => _onDeleteConfirm(doomed));
+    }
+
+    void _bindGeneral()
+    {
+        view.general.name.EndEdit = onChangeName;
+        view.general.upgradePrices.buy = onUpgrade;
+        view.general.raze.Clicked = onDelete;
+    }
+
+    void _rebuild0() => view.general.show(building, _fleet().Count(), _staff().Count());
+
+    void _onDeleteConfirm(Building a_building)
+    {
+        if (!_canBeDeleted(a_building))
+            return;
+
+        // Razed first, so that the back history cannot reopen it as the screen closes.
+        if (a_building.type > PERMANENT_TYPE)
+            store.deleteBuilding(a_building.id);
+        if (isShowing())
+            close();
+    }
+
+    /// <summary>No hospital goes while one of the player's vehicles has a patient; a box says so.</summary>
+    static bool _canBeDeleted(Building a_building)
+    {
+        bool needed = a_building.type == ID_HOPITAL && store.vehicles.Values.Any(vehicle => vehicle is
+        {
+            isAlly: false,
+            chEnabled: true,
+            status: VSTATUS_ON_MISSION or VSTATUS_CH_WAITING or VSTATUS_CH_TRANSPORT or VSTATUS_CH_DEPOSIT,
+        });
+        if (needed)
+            Ask.tell(getString("Forbidden.Raze"), getString("Msg.Ok"));
+        return !needed;
+    }
+}

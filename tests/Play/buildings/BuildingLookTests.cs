@@ -1,0 +1,48 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using JobKind = Quendrix.LocalServer.State.JobKind;
+
+namespace Quendrix.Play.Tests.Buildings;
+
+public class BuildingLookTests : BuildingScreenFixture
+{
+    [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]
+    public void Every_tab_of_the_building_screen_looks_right(Edition a_edition, int a_width, int a_height)
+    {
+        Setup = new(a_edition, a_width, a_height) { Sample = true };
+        Play.Store.extensions.Remove(410);
+        Config.instance.cextension[410].plevel = Config.instance.cextension[410].dlevel = 40;
+        Play.Store.extensions[409] = new() { type = 409, created = Clock.now + 10 * Clock.MINUTE };
+        Open(ID_DIRECTION_4);
+        _look("direction", TAB_GENERAL, TAB_EXTENSIONS, TAB_WORKSHOP, TAB_GROUPS, TAB_LISTING);
+
+        var station = Open(FIRE_STATION);
+        AddVehicle(station, 102, Clock.MINUTE);
+        Play.Store.osv(AddVehicle(station, 103).id, Play.Store.pickCrew(station.id, 2));
+        _look("full", TAB_VEHICLES, TAB_STAFF);
+
+        station.hire_id = 3;
+        foreach (var kind in (JobKind[])[JobKind.Garage, JobKind.Room, JobKind.Recruit])
+            StartJob(kind, station.id);
+        _look("jobs", TAB_VEHICLES, TAB_STAFF);
+
+        Open(BusyWorkshop(), TAB_GENERAL);
+        _look("workshop", TAB_GENERAL, TAB_WORKSHOP);
+
+        Config.instance.cextension.Clear();
+        EndSeason();
+        Open(AddBuilding(ID_DIRECTION_1), TAB_GENERAL);
+        _look("empty", TAB_VEHICLES, TAB_STAFF, TAB_EXTENSIONS, TAB_GROUPS, TAB_LISTING);
+    }
+
+    void _look(string a_state, params int[] a_tabs)
+    {
+        foreach (int tab in a_tabs)
+        {
+            Select(tab);
+            Play.Look($"building-{a_state}-{tab}");
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Buildings;
+using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Inputs;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Buildings.UiBuilding;
+
+namespace Quendrix.Play.Tests.Buildings;
+
+public class BuildingScreenTests : BuildingScreenFixture
+{
+    [Theory]
+    [InlineData(FIRE_STATION, true, true, "012")]
+    [InlineData(ID_HOPITAL, true, true, "012")]
+    [InlineData(ID_WORKSHOP_1, false, true, "04")]
+    [InlineData(ID_DIRECTION_1, true, true, "0123456")]
+    [InlineData(ID_DIRECTION_1, false, true, "012356")]
+    [InlineData(ID_DIRECTION_1, true, false, "012346")]
+    public void Each_kind_of_building_has_its_tabs(int a_type, bool a_repairShopReady, bool a_groupTypes, string a_tabs)
+    {
+        Play.Store.extensions[ID_EXT_WORKSHOP_1].ready = a_repairShopReady;
+        if (!a_groupTypes)
+            Config.instance.cvgroup.Clear();
+        Open(a_type);
+        Assert.Equal(a_tabs, string.Concat(Enumerable.Range(0, TAB_LISTING + 1).Where(tab => View.tabs[tab].Active)));
+    }
+
+    [Fact]
+    public void A_name_being_typed_outlasts_store_events_and_is_sent_without_separators()
+    {
+        var station = Open(FIRE_STATION);
+        Play.User.Fill(View.general.name, "Nord|");
+        AddVehicle(station, 100);
+        Play.User.Type("Est");
+        Play.User.Press(Key.Enter);
+        Play.Settle();
+
+        Assert.Equal([$"{station.id}|NordEst"], Play.SentWith("sbn"));
+        Assert.Equal($"NordEst / {getString("Building.Tab.0")}", View.title.Text);
+        Arrange((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
+    }
+
+    [Fact]
+    public void A_name_being_typed_never_goes_to_the_building_opened_next()
+    {
+        var station = Open(FIRE_STATION);
+        Play.User.Fill(View.general.name, "Nord");
+        Play.Game.showBuilding(BusyWorkshop().id);
+        Play.Settle();
+
+        Assert.Equal([$"{station.id}|Nord"], Play.SentWith("sbn"));
+        Assert.Equal(BusyWorkshop().name, View.general.name.Text);
+    }
+
+    [Theory, InlineData(GameData.PAY_CREDITS), InlineData(GameData.PAY_BOOSTERS)]
+    public void Upgrades_add_places_up_to_the_last_level(int a_money)
+    {
+        var station = Open(FIRE_STATION);
+        var (vehicles, places) = (Play.Store.vehicles.Values.Count(vehicle => vehicle.bid == station.id), station.maxv);
+        station.config!.levelmax = 3;
+        for (int level = 2; level <= 3; level++)
+        {
+            Play.Sent.Clear();
+            Buy(Paying(View.general.upgradePrices, a_money), "Purchase.BuildingUpgrade", $"pbu|{station.id}|{a_money}");
+            Assert.Equal(level, station.level);
+        }
+        Assert.Contains($"{vehicles}/{places + 2}", Play.User.Texts);
+        Assert.False(View.general.upgradePrices.Live);
+    }
+
+    [Fact]
+    public void An_upgrade_that_is_too_dear_or_declined_sends_nothing()
+    {
+        var (price, button) = (Open(FIRE_STATION).upgradePrice.credits, View.general.upgradePrices.credits);
+        Play.Store.credits = price - 1;
+        Play.Click(button);
+        Play.Expect("NotEnough.Credits");
+        Play.Store.credits = price;
+        Play.Click(button);
+        Play.Answer(1);
+        Assert.Empty(Play.SentWith("pbu"));
+    }
+
+    [Fact]
+    public void A_hospital_is_razed_only_while_no_vehicle_has_a_patient()
+    {
+        var hospital = Open(ID_HOPITAL);
+        var ambulance = Play.Store.vehicles.Values.First(vehicle => !vehicle.isAlly && vehicle.bid != hospital.id);
+        ambulance.chEnabled = true;
+
+        ambulance.status = VSTATUS_CH_DEPOSIT;
+        Play.Click("Building.Raze");
+        Play.Expect("Forbidden.Raze");
+
+        // The rule holds again for a patient taken on while the question stands.
+        ambulance.status = VSTATUS_IN_BASE;
+        Play.Click("Building.Raze");
+        ambulance.status = VSTATUS_CH_WAITING;
+        Play.Expect("Confirm.Raze", hospital.name);
+        Play.Expect("Forbidden.Raze");
+        Assert.Empty(Play.SentWith("db"));
+
+        ambulance.status = VSTATUS_IN_BASE;
+        Play.Click("Building.Raze");
+        Play.Answer();
+        Assert.Equal([$"{hospital.id}"], Play.SentWith("db"));
+        Assert.False(View.Active);
+        AssertBalancesAgree();
+    }
+
+    [Fact]
+    public void A_building_of_type_0_has_its_own_upgrade_price_and_is_never_razed()
+    {
+        var station = Open(FIRE_STATION);
+        var step = Config.instance.getCUpgrade(station.level);
+        Config.instance.cbuilding[0] = station.config!;
+        (station.type, step.ccredits, step.cboosters) = (0, 123, 45);
+        Open(station, TAB_GENERAL);
+        Assert.Equal((123, 45), Amounts(View.general.upgradePrices));
+
+        Play.Click("Building.Raze");
+        Play.Answer();
+        Assert.False(View.Active);
+        Assert.Empty(Play.SentWith("db"));
+    }
+
+    [Fact]
+    public void The_screen_closes_when_its_building_goes_and_does_not_open_on_it_again()
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        Play.Store.deleteBuilding(station.id);
+        Play.Settle();
+        Assert.False(View.Active);
+        Play.Game.uiBuilding.show(station.id, TAB_STAFF);
+        Assert.False(View.Active);
+    }
+
+    [Fact]
+    public void A_group_being_edited_outlasts_store_events()
+    {
+        var direction = Open(ID_DIRECTION_1, TAB_GROUPS);
+        var editor = View.groups.Shown<UiVGroupEditable>().First();
+        Assert.Equal(Config.instance.sortedCVGroup, View.groups.Shown<UiVGroupEditable>().Select(row => row.config));
+        Play.Click(editor.modify);
+        var field = editor.Shown<InputField>().First();
+        Play.User.Fill(field, "1");
+
+        AddVehicle(direction, 100);
+        Assert.True(field.Focused);
+        Play.Click(editor.validate);
+        Assert.StartsWith($"{editor.config.id}|", Assert.Single(Play.SentWith("svg")));
+    }
+
+    [Fact]
+    public void The_fleet_listing_follows_the_building_and_both_season_tabs_close_with_the_season()
+    {
+        foreach (int type in (int[])[ID_DIRECTION_1, ID_DIRECTION_4])
+        {
+            int service = Open(type).config!.service;
+            Select(TAB_LISTING);
+            Assert.StartsWith($"{service}|", Assert.Single(Play.SentWith("gavk")));
+            Assert.Equal([service],
+                View.listing.scroller.data.Cast<LineListingData>().Select(line => line.type.service).Distinct());
+        }
+
+        EndSeason();
+        Assert.True(Play.Shows("Season.Gate.Listing") && !View.listing.Live);
+        Select(TAB_GROUPS);
+        Assert.True(Play.Shows("Season.Gate.Groups") && !View.groups.Live);
+    }
+}

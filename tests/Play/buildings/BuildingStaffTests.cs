@@ -1,0 +1,72 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Buildings;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using JobKind = Quendrix.LocalServer.State.JobKind;
+
+namespace Quendrix.Play.Tests.Buildings;
+
+public class BuildingStaffTests : BuildingScreenFixture
+{
+    const int FOUR_PEOPLE_IN_AN_HOUR = 3;
+
+    BuildingStaffPage Page => View.staff;
+
+    List<Staff> Listed => [.. Page.list.data.Cast<BuildingStaffLine>().Select(line => line.person)];
+
+    [Fact]
+    public void The_staff_are_listed_by_name_with_the_vehicle_that_they_are_in()
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        Assert.Equal(Play.Store.pickCrew(station.id, int.MaxValue), Listed);
+
+        var vehicle = Play.Store.vehicles.Values.First(vehicle => vehicle.bid == station.id);
+        Play.Store.osv(vehicle.id, Listed[0]);
+        Play.Settle();
+        Assert.Single(Play.User.Texts, $"{getString("Label.In")} {vehicle.name}");
+    }
+
+    [Theory, InlineData(GameData.PAY_CREDITS), InlineData(GameData.PAY_BOOSTERS)]
+    public void The_staff_room_is_enlarged_and_offered_again(int a_money)
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        int places = station.maxp;
+        Buy(Paying(Page.enlargement.prices, a_money), "Purchase.Enlarge.Room", $"pwf|1|{station.id}|{a_money}");
+        if (a_money == GameData.PAY_CREDITS)
+        {
+            Assert.False(Page.enlargement.prices.Live);
+            Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|1|{station.id}|1");
+        }
+
+        Play.Expect("EndWaiting.EnlargeRoom", station.name);
+        Assert.Equal(places + 1, station.maxp);
+        Assert.True(Page.enlargement.prices.Live);
+    }
+
+    [Fact]
+    public void A_skipped_recruitment_brings_its_people_and_the_offer_back()
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        int before = Listed.Count;
+        Play.Click(Page.recruit);
+        Play.Click(Play.Game.uiRecruit.view.Shown<PricePair>().ElementAt(FOUR_PEOPLE_IN_AN_HOUR - 1).credits);
+        Play.Answer();
+        Assert.Equal([$"5|{station.id}|0|{FOUR_PEOPLE_IN_AN_HOUR}"], Play.SentWith("pwf"));
+        Select(TAB_STAFF);
+        Assert.Equal((false, 3), (Page.recruit.Live, Page.recruitment.skip.price.amount));
+
+        Buy(Page.recruitment.skip, "Purchase.Skip.Recruit", $"pws|5|{station.id}|1");
+        Play.Answer();
+        Assert.Equal((before + 4, 0), (Listed.Count, station.hire_id));
+        Assert.True(Page.recruit.Live);
+    }
+
+    [Fact]
+    public void A_recruitment_of_no_known_offer_counts_down_without_a_price()
+    {
+        StartJob(JobKind.Recruit, Open(FIRE_STATION, TAB_STAFF).id, 10 * Clock.MINUTE + 30);
+        Assert.StartsWith("10m", Page.recruitment.time.Text);
+        Assert.Equal((true, false), (Page.recruitment.time.Live, Page.recruitment.skip.Live));
+    }
+}

@@ -1,0 +1,144 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Buildings;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using JobKind = Quendrix.LocalServer.State.JobKind;
+
+namespace Quendrix.Play.Tests.Buildings;
+
+public class BuildingVehiclesTests : BuildingScreenFixture
+{
+    // In French, of the families "Incendie", "Secours" and "Échelle".
+    const int PUMP = 100;
+    const int RESCUE = 101;
+    const int LADDER = 102;
+
+    BuildingVehiclesPage Page => View.vehicles;
+
+    IEnumerable<Vehicle> Listed => Page.list.data.Cast<BuildingVehicleData>().Select(row => row.vehicle);
+
+    [Fact]
+    public void Undelivered_vehicles_come_first_until_the_sort_turns_through_the_families()
+    {
+        var station = Open(AddBuilding(FIRE_STATION), TAB_VEHICLES);
+        var (pump, ladder, rescue) =
+            (AddVehicle(station, PUMP, -10), AddVehicle(station, LADDER, -20), AddVehicle(station, RESCUE, 50));
+        Assert.Equal([rescue, ladder, pump], Listed);
+
+        Vehicle[][] turns = [[ladder, pump, rescue], [pump, rescue, ladder], [rescue, ladder, pump], [ladder, pump, rescue]];
+        foreach (var order in turns)
+        {
+            Play.Click(Page.sort);
+            Assert.Equal(order, Listed);
+        }
+    }
+
+    [Fact]
+    public void A_delivery_is_skipped_for_what_is_left_of_its_price_and_a_late_yes_sends_nothing()
+    {
+        var station = Open(AddBuilding(FIRE_STATION), TAB_VEHICLES);
+        var pump = AddVehicle(station, PUMP, 50);
+        Assert.False(Play.User.CanClick(_rowOf(pump).name));
+        Buy(_rowOf(pump).delivery.skip, "Purchase.Skip.Vehicle", $"pvs|{pump.id}|1");
+        Assert.True(Play.User.CanClick(_rowOf(pump).name));
+
+        var ladder = AddVehicle(station, LADDER, 3);
+        Play.Click(_rowOf(ladder).delivery.skip);
+        Play.Until(() => ladder.ready);
+        Play.Answer();
+        Assert.Single(Play.SentWith("pvs"));
+    }
+
+    [Fact]
+    public void A_full_garage_is_enlarged_for_credits_and_the_wait_skipped()
+    {
+        var station = _openFullGarage();
+        Buy(Page.enlargement.prices.credits, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|0");
+        Assert.False(Page.buy.Live || Page.enlargement.prices.Live);
+
+        Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|0|{station.id}|1");
+        Play.Expect("EndWaiting.EnlargeGarage", station.name);
+        Play.Click(Page.buy);
+        Assert.True(Play.Game.uiBuy.isShowing());
+    }
+
+    [Fact]
+    public void A_full_garage_is_enlarged_at_once_for_boosters()
+    {
+        var station = _openFullGarage();
+        Buy(Page.enlargement.prices.boosters, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|1");
+        Play.Expect("EndWaiting.EnlargeGarage", station.name);
+        Assert.True(Page.buy.Live);
+    }
+
+    [Fact]
+    public void A_job_that_ends_while_its_skip_is_being_asked_is_not_skipped_again()
+    {
+        var station = Open(FIRE_STATION, TAB_VEHICLES);
+        StartJob(JobKind.Garage, station.id, 3);
+        Play.Click(Page.enlargement.countdown.skip);
+        Play.Until(() => Page.buy.Live);
+        Play.Expect("EndWaiting.EnlargeGarage", station.name);
+        Play.Answer();
+        Assert.Single(Play.SentWith("pws"));
+    }
+
+    [Fact]
+    public void A_carried_vehicle_is_not_listed_and_leaves_its_place_free()
+    {
+        _openFullGarage();
+        var load = Listed.First();
+        load.status = VSTATUS_CARRIED;
+        Play.Store.refreshVehicles();
+        Play.Settle();
+        Assert.DoesNotContain(load, Listed);
+        Assert.True(Page.buy.Live);
+    }
+
+    [Theory, InlineData(60, 11), InlineData(0, 8)]
+    public void An_enlargement_in_boosters_includes_its_wait(int a_minutesPerBooster, int a_boosters)
+    {
+        _openFullGarage();
+        var rules = Config.instance;
+        (rules.enlarge_garage_time, rules.enlarge_garage_booster, rules.enlarge_garage_discount) = (3, 10, 2);
+        (rules.booster_2_min, rules.booster_2_credit) = (a_minutesPerBooster, 50);
+        Play.Store.refreshBuildings();
+        Play.Settle();
+        Assert.Equal((500, a_boosters), Amounts(Page.enlargement.prices));
+    }
+
+    [Fact]
+    public void A_huge_fleet_takes_few_rows_and_keeps_its_scroll_when_the_player_comes_back_from_a_vehicle()
+    {
+        Setup = Setup with { SampleSize = new(Buildings: 2, Vehicles: 2000, Staff: 5000) };
+        var station = Open(FIRE_STATION, TAB_VEHICLES);
+        Assert.InRange(Listed.Count(), 900, 2000);
+        Assert.InRange(Page.list.Content.Children.Count, 1, 12);
+
+        Page.list.ScrollY = 4000;
+        Play.Settle();
+        var row = _rowOf(Listed.ElementAt(102));
+        Play.Click(row.name);
+        Assert.Equal(row.typedData.vehicle.id, Play.Store.vehicle);
+        Play.Click("close");
+        Assert.Equal((true, 4000), (Page.Live, Page.list.ScrollY));
+
+        Open(station, TAB_VEHICLES);
+        Assert.Equal(0, Page.list.ScrollY);
+    }
+
+    BuildingVehicleRow _rowOf(Vehicle a_vehicle) =>
+        Page.Shown<BuildingVehicleRow>().Single(row => row.typedData.vehicle == a_vehicle);
+
+    Building _openFullGarage()
+    {
+        var station = Open(FIRE_STATION, TAB_VEHICLES);
+        while (Listed.Count() < station.maxv)
+        {
+            Assert.True(Page.buy.Live);
+            AddVehicle(station, PUMP);
+        }
+        Assert.False(Page.buy.Live);
+        return station;
+    }
+}
