@@ -50,7 +50,7 @@ sealed class GameView : Node
     public Node screens { get; } = new();
 
     /// <summary>The notice cards, one under another.</summary>
-    public Node cards { get; } = new Column { Anchor = BOTTOM_LEFT, Margin = GAP, Spacing = 8 };
+    public Node cards { get; } = new CardStack();
 
     public PlayerPlate player { get; } = new() { Anchor = TOP_LEFT };
 

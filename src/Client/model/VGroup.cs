@@ -32,6 +32,21 @@ sealed class VGroup
         return group;
     }
 
+    /// <summary>Adds an instance, unfolded and not selected.</summary>
+    public void addInstance(List<int> a_vids)
+    {
+        vehicles.Add(a_vids);
+        collapse.Add(0);
+        selected.Add(false);
+    }
+
+    public void removeInstance(int a_index)
+    {
+        vehicles.RemoveAt(a_index);
+        collapse.RemoveAt(a_index);
+        selected.RemoveAt(a_index);
+    }
+
     /// <summary>Forgets the working state.</summary>
     public void clear()
     {

@@ -1,25 +1,82 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
 
 public class MissionLookTests
 {
     [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]
-    public void The_mission_screen_and_its_popup_look_right(Edition a_edition, int a_width, int a_height)
+    public void The_mission_screens_look_right_when_full(Edition a_edition, int a_width, int a_height)
     {
-        using var play = Playthrough.InGame(new(a_edition, a_width, a_height) { Sample = true });
+        using var play = Start(new(a_edition, a_width, a_height));
         play.Look("hud");
-        var mission = play.Store.missions.Values.First(mission => !mission.isShared);
-        play.Click(mission.marker);
+        var (warehouse, bin) = (play.Give(WAREHOUSE_FIRE, a_evolves: true), play.Give());
+        foreach (int type in new[] { 3, 11, 17, 22, 26 })
+            play.Give(type);
+        var shared = play.Share();
+        play.Deliver(LADDER);
+        foreach (var mission in new[] { bin, warehouse })
+        {
+            play.Open(mission);
+            play.Engage(play.Nearest(ENGINE));
+            play.Click("close");
+        }
+        play.Until(() => bin.hasStarted && warehouse.status == Mission.STATUS_ON_SITE);
+        play.Click(bin.marker);
         play.Look("mission-popup");
-        play.Click("Mission.Open");
-        play.Click("Mission.Vehicle.Select");
-        play.Click("Mission.Vehicle.Select");
-        play.Click("Mission.Engage");
-        play.Until(() => mission.status >= Mission.STATUS_ON_SITE);
-        play.Click("Mission.Vehicle.Select");
+
+        play.Click("btn_missions");
+        play.Game.uiMissions.view.own.ScrollToBottom();
+        play.Look("missions");
+        play.Click($"mission_{warehouse.id}");
+        play.Engage(play.Nearest(CRUISER));
+        play.Select(play.Available[0].vehicle);
         play.Look("mission");
+        play.Click("Mission.Tab.1");
+        foreach (string button in new[] { "add", "fold", "add", "Mission.Vehicle.Select" })
+            play.Click(button);
+        play.Look("mission-groups");
+
+        play.Click("Mission.Tab.0");
+        play.Worsen(warehouse);
+        play.Look("card-evolution");
+        play.BreakDown(play.Nearest(ENGINE));
+        play.BreakDown(play.Nearest(CRUISER));
+        play.Look("cards");
+        Assert.All<Button>([play.Screen.engage, play.Screen.reinforce, play.Screen.skip, play.Screen.close, play.Screen.tabs[1]],
+            button => Assert.True(play.User.CanClick(button)));
+        play.Click("close");
+        play.Click("Missions.Tab.1");
+        play.Click($"mission_{shared.id}");
+        play.Look("mission-shared");
+        play.Click("close");
+        play.Click("close");
+        Assert.All(play.Game.view.Shown<MissionCard>(), card => Assert.False(card.StageBox.IntersectsWith(play.Game.uiLeft.StageBox)));
+
+        play.Click(VehicleGroupTests.OpenEditor(play).modify);
+        play.Look("group-editor");
+    }
+
+    [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]
+    public void The_mission_screens_look_right_when_empty(Edition a_edition, int a_width, int a_height)
+    {
+        using var play = Start(new(a_edition, a_width, a_height) { SampleSize = new(Vehicles: 0) });
+        play.Click("btn_missions");
+        play.Look("missions-empty");
+        Assert.True(play.Shows("Missions.None"));
+        play.Click($"mission_{play.Give().id}");
+        play.Look("mission-empty");
+        play.Click("Mission.Tab.1");
+        play.Look("mission-groups-empty");
+        play.Change((game, player) =>
+        {
+            player.Bonuses[LocalServer.Rules.OfferKind.Season] = new(0, game.Clock.Now - 1);
+            game.Post.Bonuses(player);
+        });
+        play.Look("mission-groups-locked");
+        Assert.True(play.Shows("Season.Gate.Groups"));
     }
 }

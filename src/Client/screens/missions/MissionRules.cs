@@ -22,6 +22,9 @@ static class MissionRules
         /// <summary>Its picture, which tells when it is short of help.</summary>
         public Sprite statusSprite => a_mission.isShortOfHelp ? a_mission.spriteRenforts : a_mission.sprite;
 
+        /// <summary>The colour of its label in a list or on a card.</summary>
+        public Color listColor => Utils.safeSprite(COLOR_MISSIONS_SPECIAL_TEXT, a_mission.special);
+
         /// <summary>What is said of it once the vehicles sent cover its needs.</summary>
         public string coveredText => getString(a_mission.hasAllyHelp ? "Status.3.3" : "Status.3.2");
 
@@ -40,5 +43,10 @@ static class MissionRules
             a_vehicle is { active: true, ready: true, status: not VSTATUS_CARRIED, marker: not null, config: not null }
                 and not { config.carrier: carrier_enum.porteur, cid: 0 }
             && GameData.instance.buildings.GetValueOrDefault(a_vehicle.bid) is { ready: true };
+
+        /// <summary>Whether the player may send it to a mission from within a distance, which it keeps in distMission.</summary>
+        public bool isAvailableFor(Mission a_mission, int a_farthest) =>
+            a_vehicle is { isFree: true, isAlly: false, isOperational: true }
+            && (a_vehicle.distMission = Utils.idist(a_vehicle.marker, a_mission.marker)) <= a_farthest;
     }
 }

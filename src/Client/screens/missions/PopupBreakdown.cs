@@ -1,11 +1,15 @@
 using Quendrix.Client.Model;
-using Quendrix.Client.Ui;
-using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-// TO BE BUILT
-static class PopupBreakdown
+/// <summary>Tells that a vehicle broke down on its way, and leads to the mission that repairs it.</summary>
+sealed class PopupBreakdown : MissionCard
 {
-    public static Node ovi(Mission a_mission, Vehicle a_vehicle) => new();
+    PopupBreakdown(Mission a_mission, string a_text) : base(a_mission, a_text) { }
+
+    protected override bool reopens => true;
+
+    public static PopupBreakdown ovi(Mission a_mission, Vehicle a_vehicle) =>
+        new(a_mission, strArgs(getString("Breakdown.Ovi.Info"), a_vehicle.name));
 }

@@ -1,11 +1,12 @@
 using Quendrix.Client.Model;
-using Quendrix.Client.Ui;
-using Quendrix.Engine.Scenes;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-// TO BE BUILT
-static class PopupEvolution
+/// <summary>Tells that a mission has worsened, and what it now needs on top.</summary>
+sealed class PopupEvolution : MissionCard
 {
-    public static Node init(Mission a_mission) => new();
+    PopupEvolution(Mission a_mission) : base(a_mission, a_mission.getFunctionEvol(), getString("Card.Evolution")) { }
+
+    public static PopupEvolution init(Mission a_mission) => new(a_mission);
 }

@@ -61,10 +61,7 @@ sealed partial class UiMission
     {
         if (a_vehicle.isEngaged && a_vehicle.mid == a_mission.id && a_vehicle.isOperational)
             return a_vehicle.status == VSTATUS_ON_MISSION ? onSpot : onRoad;
-        if (a_vehicle is not { isFree: true, isAlly: false, isOperational: true })
-            return null;
-        a_vehicle.distMission = Utils.idist(a_vehicle.marker, a_mission.marker);
-        return a_vehicle.distMission <= FARTHEST ? available : null;
+        return a_vehicle.isAvailableFor(a_mission, FARTHEST) ? available : null;
     }
 
     void _dynamicDisplay()

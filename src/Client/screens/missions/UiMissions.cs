@@ -1,10 +1,77 @@
-using Quendrix.Client.Model;
+using Quendrix.Client.App;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Animation;
+using static Quendrix.Client.Model.GameData.tutorial_enum;
+using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-// TO BE BUILT
-sealed partial class UiMissions() : UiBase<Dialog>(Global.UI_MISSIONS, Covers.left)
+/// <summary>The missions under way, newest first: the player's own, and those of the alliance.</summary>
+sealed class UiMissions : UiBase<MissionsView>
 {
-    public override void show(int a_id = -1, int a_tab = -1) => showUi(this);
+    const string PAUSE_ANIMATION = "pauseAnim";
+
+    public UiMissions() : base(UI_MISSIONS, Covers.left) => view.pause.Clicked = _onPause;
+
+    // What a mission lacks changes with the vehicles sent to it.
+    protected override Changes watched => Changes.missions | Changes.vehicles;
+
+    public override void show(int a_id = -1, int a_tab = -1)
+    {
+        showUi(this);
+        ManagerAnalytics.instance.trackEvent0("affichage missions");
+        _rebuild();
+        view.tabs.current = 0;
+
+        if (store.tutorial == mission_btn)
+            store.tutorialNext();
+        if (store.tutorial == mission_dtl)
+            Ask.tell(getString("Tutorial.Mission.DTL"));
+    }
+
+    /// <summary>Makes the pause button throb while new missions are paused.</summary>
+    public void animatePauseMissionButton()
+    {
+        _stillPauseButton();
+        view.showPause(store.pause_mission);
+        if (!store.pause_mission)
+            return;
+        new Tween(view.pause) { Id = PAUSE_ANIMATION, Loops = Tween.FOREVER }
+            .Scale(1.2f, 0.2f, Ease.Linear)
+            .Scale(0.8f, 0.4f, Ease.Linear)
+            .Scale(1, 0.2f, Ease.Linear)
+            .Play();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        animatePauseMissionButton();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _stillPauseButton();
+    }
+
+    protected override void _rebuild()
+    {
+        var lines = store.missions.Values.Where(mission => mission.isActive).OrderByDescending(mission => mission.id)
+            .ToLookup(mission => mission.isShared, mission => new MissionLine(mission));
+        view.own.setData([.. lines[false]]);
+        view.alliance.setData([.. lines[true]]);
+    }
+
+    void _onPause()
+    {
+        game.switchMissionOnOff();
+        animatePauseMissionButton();
+    }
+
+    void _stillPauseButton()
+    {
+        Tween.Stop(PAUSE_ANIMATION);
+        view.pause.Scale = 1;
+    }
 }

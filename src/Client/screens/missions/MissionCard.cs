@@ -1,0 +1,53 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Client.Screens.Missions;
+
+/// <summary>A notice about a mission, which stays until the player follows it or sends it away.</summary>
+abstract class MissionCard : Column
+{
+    readonly int m_mid;
+
+    protected MissionCard(Mission a_mission, string a_text, string a_caption = "")
+    {
+        (Width, Height, Padding, Radius) = (CardStack.CARD_WIDTH, CardStack.CARD_HEIGHT, 8, RADIUS);
+        (m_mid, Color, Border, Shadow) = (a_mission.id, color_header, color_warning, true);
+
+        var emblem = new MissionEmblem(32);
+        emblem.show(a_mission, a_mission.sprite);
+        var label = new NameLabel(a_mission.label) { Grow = true, Color = a_mission.listColor };
+        var close = new IconButton(Icons.close, "dismiss", Destroy) { Picture = { Tint = color_button_close } };
+        var caption = new Label(a_caption) { Active = a_caption != "", FontSize = TEXT_SMALL, Bold = true, Color = color_warning };
+        var text = new Label(a_text) { FontSize = TEXT_SMALL, MaxLines = caption.Active ? 2 : 3, MayTruncate = true };
+        var words = new Column { Grow = true, Children = [caption, text] };
+        Children =
+        [
+            new Row { Spacing = 8, Children = [emblem, label, close] },
+            new Row { Grow = true, Padding = (4, 0), Spacing = 8, Children = [words, new Button(getString("Card.Show"), onShow)] },
+        ];
+    }
+
+    /// <summary>Whether the mission screen is opened anew even though it already shows this mission.</summary>
+    protected virtual bool reopens => false;
+
+    public void onShow()
+    {
+        Destroy();
+        var screen = Game.instance.uiMission;
+        // The card may have outlived its mission, which is no reason to lose the one on show.
+        if (GameData.instance.missions.GetValueOrDefault(m_mid) is not { isActive: true })
+            return;
+        if (screen.isShowing())
+        {
+            if (!reopens && screen.mission?.id == m_mid)
+                return;
+            // Opened over itself, it would enter the back history and have to be closed twice.
+            screen.close();
+        }
+        screen.show(m_mid);
+    }
+}

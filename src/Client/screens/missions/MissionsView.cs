@@ -1,0 +1,33 @@
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Engine.Layout.Anchor;
+
+namespace Quendrix.Client.Screens.Missions;
+
+sealed class MissionsView : Dialog
+{
+    const float WIDTH = 400;
+
+    public MissionsView()
+    {
+        dock(LEFT_EDGE, WIDTH);
+        heading(Icons.siren, getString("Missions.Title"));
+        tabs = new(new Tab(getString("Missions.Tab.0"), own), new Tab(getString("Missions.Tab.1"), alliance));
+        tools.Children = [pause];
+        body.Children = [tabs, tabs.pages()];
+    }
+
+    public TabBar tabs { get; }
+
+    public LineScroller own { get; } = new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None") };
+
+    public LineScroller alliance { get; } = new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None.Alliance") };
+
+    public Button pause { get; } = new IconButton(Icons.pause, "pause") { Radius = ROUND };
+
+    public void showPause(bool a_paused) =>
+        (pause.Color, pause.Picture.Tint) = a_paused ? (color_recall, Color.WHITE) : (color_quiet, Color.BLACK.Faded(0.5f));
+}

@@ -1,0 +1,39 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
+
+namespace Quendrix.Client.Screens.Missions;
+
+/// <summary>The title of a type of group. It holds the buttons that add and remove instances, being there before the first.</summary>
+sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGroupSectionLine.View>
+{
+    public CVGroup config => a_config;
+
+    public VGroup group => a_group;
+
+    public sealed class View : LineVGroup<VGroupSectionLine>
+    {
+        readonly Label m_title = new NameLabel { Grow = true };
+        readonly Button m_reduce;
+
+        public View()
+        {
+            m_reduce = halfButton(Icons.minus, "reduce", () => scroller.reduce(typedData.config.id));
+            Children =
+            [
+                new Image(Icons.truck) { Size = 20, Tint = MainRes.color_quiet },
+                m_title,
+                m_reduce,
+                halfButton(Icons.plus, "add", () => scroller.add(typedData.config.id)),
+            ];
+        }
+
+        public override void update()
+        {
+            int count = typedData.group.vehicles.Count;
+            m_title.Text = $"{typedData.config.label}: {Utils.toText(count)}";
+            (Color, m_reduce.Interactive) = (MainRes.color_header, count > 0);
+        }
+    }
+}

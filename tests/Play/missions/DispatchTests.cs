@@ -1,0 +1,134 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Missions.Dispatching;
+
+namespace Quendrix.Play.Tests.Missions;
+
+public class DispatchTests
+{
+    [Fact]
+    public void A_mission_runs_from_its_marker_to_the_reward_and_the_crew_comes_home()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        var (engine, credits, xp) = (play.Nearest(ENGINE), play.Store.credits, play.Store.xp);
+        var crew = play.Store.freeStaff(engine.bid).OrderBy(person => person.name, Utils.textOrder).Take(4).ToList();
+        Assert.Equal(getString("Status.1"), play.Screen.status.Text);
+
+        play.Engage(engine);
+        Assert.Equal(["osv", "ovi"], play.Sent.Select(line => line[..3]));
+        Assert.Equal([$"{engine.id}|{string.Join('|', crew.Select(person => person.id))}"], play.SentWith("osv"));
+        Assert.Equal([$"{engine.id}|{mission.id}"], play.Departures);
+        Assert.All(crew, person => Assert.Equal(engine.id, person.vid));
+        Assert.Equal(MissionSection.onRoad, play.RowOf(engine).typedData.section);
+        Assert.Equal(getString("Status.2"), play.Screen.status.Text);
+
+        play.Until(() => play.Shows("Status.4"));
+        Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("om")));
+        Assert.Equal(MissionSection.onSpot, play.RowOf(engine).typedData.section);
+        play.Wait(30);
+        Assert.InRange(play.Screen.work.bar.Fill, 0.45, 0.55);
+
+        play.Until(() => !play.Store.missions.ContainsKey(mission.id));
+        Assert.False(play.Screen.Active);
+        Assert.Equal([$"{mission.id}"], play.SentWith("dm"));
+        Assert.Equal(credits + mission.credits, play.Store.credits);
+        Assert.True(play.Store.xp > xp);
+        Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("ovb")));
+
+        play.Until(() => engine.status == VSTATUS_IN_BASE);
+        play.Settle();
+        Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("ob")));
+        Assert.Subset(play.Store.freeStaff(engine.bid).ToHashSet(), crew.ToHashSet());
+        play.Change((_, player) => Assert.Empty(player.CrewOf(player.Vehicles[engine.id])));
+    }
+
+    [Fact]
+    public void A_recalled_vehicle_turns_back_and_can_be_sent_again_with_the_crew_it_has()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        var engine = play.Available.Last(line => line.vehicle.type == ENGINE).vehicle;
+        play.Engage(engine);
+        play.Wait(8);
+        play.Sent.Clear();
+
+        play.Click("Label.Upper.Callback", play.RowOf(engine));
+        Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("ovb")));
+        Assert.Equal((VSTATUS_BACK_MISSION, getString("Status.1")), (engine.status, play.Screen.status.Text));
+
+        play.Engage(engine);
+        Assert.Equal([$"{engine.id}|{mission.id}"], play.Departures);
+        Assert.Empty(play.SentWith("osv"));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_skip_needs_enough_boosters_and_a_yes(bool a_fromPopup)
+    {
+        using var play = Start();
+        var mission = play.Give();
+        play.Click(mission.marker);
+        if (!a_fromPopup)
+            play.Click("Mission.Open");
+        var (skip, price) = (a_fromPopup ? play.Game.popupMission.view.skip : play.Screen.skip, mission.bskip);
+
+        play.Store.boosters = price - 1;
+        play.Click(skip);
+        play.Expect("NotEnough.Boosters");
+        play.Store.boosters = price;
+        play.Click(skip);
+        play.Answer(1);
+        Assert.Empty(play.SentWith("pms"));
+
+        play.Change((_, player) => player.Boosters = price);
+        play.Click(skip);
+        play.Expect("Purchase.Confirm", $"{price}", getString("Boosters").ToLowerInvariant(), getString("Purchase.Skip.Mission"));
+        Assert.Equal([$"{mission.id}"], play.SentWith("pms"));
+        Assert.Equal(0, play.Store.boosters);
+        Assert.False(play.Screen.Active);
+        Assert.Equal(a_fromPopup, play.Shows("Mission.Success"));
+    }
+
+    [Fact]
+    public void Vehicles_without_a_crew_stay_and_are_named_in_one_box()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        play.Click("Mission.Engage");
+        play.Expect("Mission.Engage.Error");
+
+        var station = play.Available.Select(line => line.vehicle).Where(vehicle => !vehicle.config!.isLoad)
+            .GroupBy(vehicle => vehicle.bid).First(fleet => fleet.Count() >= 3).ToArray();
+        var (first, second, third) = (station[0], station[1], station[2]);
+        var staff = play.Store.freeStaff(first.bid).ToList();
+        staff.Skip(1).ToList().ForEach(person => play.Store.staffs.Remove(person.id));
+        second.name = "Alpha, Bravo";
+
+        play.Engage(first, second, third);
+        play.ExpectText($"{getString("NotEnough.Person.Multiple")}Alpha, Bravo, {third.name}");
+        Assert.Null(play.Box);
+        play.Engage(second);
+        play.ExpectText($"{getString("NotEnough.Person")}(Alpha, Bravo)");
+        Assert.Equal([$"{first.id}|{staff[0].id}"], play.SentWith("osv"));
+        Assert.Equal([$"{first.id}|{mission.id}"], play.Departures);
+    }
+
+    [Fact]
+    public void A_mission_short_of_help_names_its_needs_and_can_call_the_alliance_once()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give(WAREHOUSE_FIRE));
+        Assert.False(play.Screen.reinforce.Active);
+        play.Engage(play.Nearest(ENGINE));
+        play.Until(() => play.Screen.reinforce.Active);
+        Assert.Contains(CFunction.labelOf(1), play.Screen.status.Text);
+
+        int credits = play.Store.credits;
+        play.Click("Mission.Reinforce");
+        play.Answer();
+        Assert.Equal([$"{mission.id}"], play.SentWith("ra"));
+        Assert.Equal(credits - Config.instance.alliance_reinforcement, play.Store.credits);
+        Assert.Equal((false, true), (play.Screen.reinforce.Active, play.Screen.skip.Active));
+    }
+}

@@ -1,0 +1,101 @@
+using Quendrix.Client.Model;
+using Quendrix.Engine.Hosting;
+using static Quendrix.Play.Tests.Missions.Dispatching;
+
+namespace Quendrix.Play.Tests.Missions;
+
+public class MissionVehicleListTests
+{
+    [Fact]
+    public void The_filter_and_both_sorts_arrange_the_available_vehicles()
+    {
+        using var play = Start();
+        play.Open(play.Give());
+        var all = play.Available;
+        List<string> families = [.. all.Select(line => line.family).Distinct().Order(Utils.textOrder)];
+        Assert.Equal(all.OrderBy(line => (families.IndexOf(line.family), line.distance)), all);
+
+        play.Click("Column.Family");
+        Assert.Equal([.. families[1..], families[0]], play.Available.Select(line => line.family).Distinct());
+        play.Click("Vehicle.Dist");
+        Assert.Equal(all.Select(line => line.distance).Order(), play.Available.Select(line => line.distance));
+        play.Click("Vehicle.Dist");
+        Assert.Equal(all.Select(line => line.distance).OrderDescending(), play.Available.Select(line => line.distance));
+
+        play.Click("filter_4");
+        Assert.Equal(all.Count(line => line.vehicle.config!.service is 4 or 5), play.Available.Count);
+        Assert.Contains(play.Available, line => line.vehicle.type == CRUISER);
+        play.Click("filter_7");
+        Assert.Equal([7], play.Available.Select(line => line.vehicle.config!.service).Distinct());
+        play.Click("filter_7");
+        Assert.Equal(all.Count, play.Available.Count);
+    }
+
+    [Fact]
+    public void A_refresh_waits_for_the_end_of_a_press_and_builds_the_rows_once()
+    {
+        using var play = Start();
+        play.Open(play.Give());
+        var (list, pressed, leaving) = (play.Screen.vehicles, play.Available[^3].vehicle, play.Available[0].vehicle);
+        var point = HeadlessHost.MiddleOf(play.RowOf(pressed).action);
+        var (before, scroll) = (list.data, list.ScrollY);
+
+        play.User.PressAt(point);
+        leaving.status = Global.VSTATUS_CHECKUP;
+        play.Store.refreshVehicles();
+        play.Settle();
+        Assert.Same(before, list.data);
+        play.User.ReleaseAt(point);
+        play.Settle();
+        Assert.True(play.Game.uiMission.isSelected(pressed.id));
+        Assert.DoesNotContain(play.Available, line => line.vehicle == leaving);
+        Assert.Equal(Math.Min(scroll, list.MaxScroll), list.ScrollY);
+
+        HashSet<object> builds = [list.data];
+        play.Store.vehiclesUpdate += () => builds.Add(list.data);
+        for (int i = 0; i < 5; i++)
+            play.Store.refreshVehicles();
+        for (int i = 0; i < 3; i++)
+        {
+            play.User.Step();
+            builds.Add(list.data);
+        }
+        Assert.Equal(2, builds.Count);
+        Assert.InRange(list.poolSize, 1, play.Available.Count / 2);
+    }
+
+    [Fact]
+    public void Coming_back_from_a_vehicle_keeps_the_selection_and_the_place_and_opening_afresh_does_not()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        var vehicle = play.Available[^1].vehicle;
+        play.Select(vehicle);
+        float scroll = play.Screen.vehicles.ScrollY;
+
+        play.Click(play.RowOf(vehicle).name);
+        Assert.Equal((vehicle.id, false), (play.Store.vehicle, play.Screen.Active));
+        play.Click("close");
+        Assert.Equal((true, scroll), (play.Game.uiMission.isSelected(vehicle.id), play.Screen.vehicles.ScrollY));
+
+        play.Click("close");
+        play.Open(mission);
+        Assert.Equal((false, 0), (play.Game.uiMission.isSelected(vehicle.id), play.Screen.vehicles.ScrollY));
+    }
+
+    [Fact]
+    public void Records_without_a_marker_or_a_type_do_not_stop_the_screens()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        var (unplaced, unknown, count) = (play.Available[0].vehicle, play.Available[1].vehicle, play.Available.Count);
+        (unplaced.marker, unknown.type, mission.type, mission.marker) = (null, 9999, 9999, null);
+        // At once, before the game gives them markers again.
+        play.Game.showMission(mission.id);
+        Assert.Equal(count - 2, play.Available.Count);
+        play.Look("mission-unknown");
+        play.Click("btn_missions");
+        play.Click($"mission_{mission.id}");
+        Assert.True(play.Screen.Active);
+    }
+}

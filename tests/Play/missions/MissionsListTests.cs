@@ -1,0 +1,109 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Missions.Dispatching;
+
+namespace Quendrix.Play.Tests.Missions;
+
+public class MissionsListTests
+{
+    [Fact]
+    public void The_list_shows_the_newest_first_follows_the_work_and_leads_to_the_mission_and_back()
+    {
+        using var play = Start();
+        var (older, newer, shared) = (play.Give(), play.Give(WAREHOUSE_FIRE), play.Share());
+        var view = play.Game.uiMissions.view;
+        play.Click("btn_missions");
+        Assert.False(play.Game.uiLeft.Active);
+        Assert.Equal([newer, older], _missions(view.own));
+        Assert.Contains(shared, _missions(view.alliance));
+
+        foreach (var mission in new[] { newer, older })
+        {
+            play.Click($"mission_{mission.id}");
+            Assert.Contains(mission.addr, play.User.Texts);
+            play.Engage(play.Nearest(ENGINE));
+            play.Click("close");
+        }
+        Assert.True(play.Shows("Missions.List.Status.2"));
+        play.Until(() => play.Shows("Missions.List.Status.4"));
+        play.Wait(30);
+        Assert.InRange(view.Shown<WorkBar>().Single().bar.Fill, 0.45, 0.55);
+        play.Until(() => play.Shows("Label.NeedRenforts") && !older.isActive);
+        play.Settle();
+        Assert.Equal([newer], _missions(view.own));
+
+        play.Click("Missions.Tab.1");
+        play.Click($"mission_{shared.id}");
+        Assert.Equal((true, false), (play.Shows("Mission.Remaining"), play.Screen.skip.Active));
+    }
+
+    [Fact]
+    public void The_pause_button_throbs_while_calls_are_paused_and_the_list_is_open()
+    {
+        using var play = Start();
+        var button = play.Game.uiMissions.view.pause;
+        play.Click("btn_missions");
+        play.Click(button);
+        play.Expect("Pause");
+        play.Until(() => button.Scale < 0.9, a_seconds: 1);
+        play.Click("close");
+        Assert.Equal(1, button.Scale);
+
+        play.Click("btn_missions");
+        play.Until(() => button.Scale > 1.1, a_seconds: 1);
+        play.Click(button);
+        play.Wait(0.3);
+        Assert.Equal((1, false, 2), (button.Scale, play.Store.pause_mission, play.SentWith("smp").Count));
+    }
+
+    [Fact]
+    public void A_breakdown_card_leads_to_the_repair_and_reopens_it_when_it_is_on_show()
+    {
+        using var play = Start();
+        play.Open(play.Give());
+        var engine = play.Nearest(ENGINE);
+        play.BreakDown(engine);
+        Assert.Contains(strArgs(getString("Breakdown.Ovi.Info"), engine.name), play.User.Texts);
+
+        play.Click("Card.Show");
+        var repair = play.Game.uiMission.mission!;
+        Assert.Equal(engine.id, repair.param);
+        Assert.Empty(play.Game.view.Shown<MissionCard>());
+
+        play.Click("Mission.Tab.1");
+        play.Game.view.cards.Add(PopupBreakdown.ovi(repair, engine));
+        play.Settle();
+        play.Click("Card.Show");
+        Assert.Equal((true, 0), (play.Screen.Active, play.Game.uiMission.tab));
+    }
+
+    [Fact]
+    public void An_evolution_card_changes_the_screen_only_for_another_mission_that_still_exists()
+    {
+        using var play = Start();
+        var missions = Enumerable.Range(0, 4).Select(_ => play.Give(WAREHOUSE_FIRE, a_evolves: true)).ToList();
+        var (dismissed, other, gone, shown) = (missions[0], missions[1], missions[2], play.Open(missions[3]));
+        missions.ForEach(play.Worsen);
+        play.Change((game, _) => game.Missions.Cancel(game.World.Missions[gone.id]));
+        play.Click("Mission.Tab.1");
+        Assert.Contains(shown.getFunctionEvol(), play.User.Texts);
+        Assert.Contains("+2", play.User.Texts);
+
+        foreach (var (expected, tab) in new[] { (shown, 1), (shown, 1), (other, 0) })
+        {
+            play.Click("Card.Show", play.Game.view.Shown<MissionCard>().Last());
+            play.Store.refreshMissions();
+            play.Settle();
+            Assert.Equal((true, expected, tab), (play.Screen.Active, play.Game.uiMission.mission, play.Game.uiMission.tab));
+        }
+        play.Click("dismiss");
+        Assert.NotEqual(dismissed.id, play.Store.mission);
+        Assert.Empty(play.Game.view.Shown<MissionCard>());
+        play.Click("close");
+        Assert.False(play.Screen.Active);
+    }
+
+    static IEnumerable<Mission> _missions(LineScroller a_list) => a_list.data.Cast<MissionLine>().Select(line => line.mission);
+}

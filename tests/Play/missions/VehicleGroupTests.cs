@@ -1,0 +1,154 @@
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Inputs;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Missions.Dispatching;
+
+namespace Quendrix.Play.Tests.Missions;
+
+public class VehicleGroupTests
+{
+    // The fire response takes 1 to 4 for firefighting, 1 or 2 ladders and up to 2 for first aid: at most 6 in all.
+    const int FIRE_RESPONSE = 1;
+    const int FIREFIGHTING = 1;
+    const int FIRST_AID = 2;
+    const int LADDERS = 3;
+
+    [Fact]
+    public void A_group_is_filled_with_the_nearest_vehicles_changed_and_sent()
+    {
+        using var play = Start();
+        var mission = _openGroups(play);
+        var (engines, ladders) = (_candidates(play, FIREFIGHTING), _candidates(play, LADDERS));
+        var instances = play.Store.vgroups[FIRE_RESPONSE].vehicles;
+
+        _press(play, "add");
+        _press(play, "add");
+        Assert.Equal([[engines[0], ladders[0]], [engines[1], ladders[1]]], instances);
+
+        // The second engine is held by the second instance.
+        foreach (var (button, engine) in new[] { ("next", 2), ("previous", 0), ("previous", engines.Count - 1), ("next", 0), ("next", 2) })
+        {
+            play.Click(button);
+            Assert.Equal(engines[engine], instances[0][0]);
+            Assert.Contains(play.Store.vehicles[engines[engine]].name, play.User.Texts);
+        }
+
+        play.Click("fold");
+        Assert.Contains($"2 {getString("Enumerate.Vehicles")} [+]", play.User.Texts);
+        Assert.DoesNotContain(play.Store.vehicles[engines[2]].name, play.User.Texts);
+        play.Click("Mission.Vehicle.Select");
+        play.Click("Mission.Engage");
+        Assert.Equal([$"{engines[2]}|{mission.id}", $"{ladders[0]}|{mission.id}"], play.Departures);
+        Assert.Equal([[engines[1], ladders[1]]], instances);
+
+        _press(play, "reduce");
+        Assert.Empty(instances);
+        _press(play, "add");
+        play.Click("close");
+        play.Open(play.Give());
+        Assert.Empty(instances);
+    }
+
+    [Fact]
+    public void A_group_short_of_one_function_names_it_and_holds_no_vehicle()
+    {
+        using var play = Start();
+        _openGroups(play);
+        var group = play.Store.vgroups[FIRE_RESPONSE];
+        group.functions[LADDERS] = _candidates(play, LADDERS).Count + 1;
+        _press(play, "add");
+        play.Expect("VGroup.Error.Missing.Functions", CFunction.labelOf(LADDERS));
+        Assert.Empty(group.vehicles);
+
+        group.functions[LADDERS] = 1;
+        _press(play, "add");
+        Assert.Equal(_candidates(play, FIREFIGHTING)[0], group.vehicles[0][0]);
+    }
+
+    [Fact]
+    public void A_vehicle_with_two_functions_takes_one_place_only()
+    {
+        using var play = Start();
+        _openGroups(play);
+        var (engines, group) = (_candidates(play, FIREFIGHTING), play.Store.vgroups[FIRE_RESPONSE]);
+        Config.instance.cvehicle[ENGINE].functions.Add(LADDERS);
+        (group.functions[FIREFIGHTING], group.functions[LADDERS]) = (engines.Count, 2);
+        _press(play, "add");
+        Assert.Equal(engines.Count + 2, group.vehicles[0].Distinct().Count());
+    }
+
+    [Fact]
+    public void The_editor_keeps_the_counts_within_their_limits_and_saves_only_after_an_edit()
+    {
+        using var play = Start();
+        var editor = OpenEditor(play);
+        var group = play.Store.vgroups[FIRE_RESPONSE];
+        group.addInstance([1, 2]);
+        play.Click(editor.modify);
+        play.Click(editor.validate);
+        Assert.Empty(play.SentWith("svg"));
+        Assert.Single(group.vehicles);
+
+        play.Click(editor.modify);
+        (int fid, string typed, string kept, int total)[] edits =
+        [
+            (FIREFIGHTING, "9", "4", 5),
+            (FIREFIGHTING, "x", "4", 5),
+            (LADDERS, "0", "1", 5),
+            (FIRST_AID, "2", "1", 6),
+            (FIREFIGHTING, "3", "3", 5),
+        ];
+        foreach (var (fid, typed, kept, total) in edits)
+        {
+            var field = _field(editor, fid);
+            play.User.Fill(field, typed);
+            play.Store.refreshBuildings();
+            play.Settle();
+            play.User.Press(Key.Enter);
+            Assert.Equal((kept, typed == kept ? COLOR_TEXT : new Color(1, 0, 0)), (field.Text, field.TextColor));
+            Assert.Equal($"{getString("Label.Total")}: {total}/6", editor.total.Text);
+        }
+
+        play.User.Fill(_field(editor, LADDERS), "2");
+        play.Click(editor.validate);
+        Assert.Equal(["1|1|3|3|2|2|1"], play.SentWith("svg"));
+        Assert.Equal("3Incendie,2Échelle,1Secours", editor.composition.Text);
+        Assert.Empty(group.vehicles);
+        play.Change((_, player) => Assert.Equal(group.functions, player.Groups[FIRE_RESPONSE]));
+    }
+
+    internal static UiVGroupEditable OpenEditor(Playthrough a_play)
+    {
+        var editor = new UiVGroupEditable();
+        editor.init(Config.instance.cvgroup[FIRE_RESPONSE]);
+        a_play.Game.view.screens.Add(new Dialog { Width = 680, body = { Children = [editor] } });
+        a_play.Settle();
+        return editor;
+    }
+
+    static InputField _field(UiVGroupEditable a_editor, int a_fid) =>
+        a_editor.Shown<InputField>().Single(field => field.Name == CFunction.labelOf(a_fid));
+
+    static Mission _openGroups(Playthrough a_play)
+    {
+        a_play.Deliver(LADDER);
+        var mission = a_play.Open(a_play.Give());
+        a_play.Click("Mission.Tab.1");
+        return mission;
+    }
+
+    static void _press(Playthrough a_play, string a_button) => a_play.Click(a_button,
+        a_play.Reveal<VGroupSectionLine.View>(a_play.Screen.vgroupScroller, row => row.typedData.config.id == FIRE_RESPONSE));
+
+    static List<int> _candidates(Playthrough a_play, int a_fid) =>
+    [
+        .. from line in a_play.Available
+           where line.vehicle.config!.functions.Contains(a_fid)
+           orderby line.distance, line.vehicle.id
+           select line.vehicle.id,
+    ];
+}
