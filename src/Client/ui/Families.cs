@@ -9,6 +9,7 @@ static class Families
     public static Dictionary<string, int> ranks(IEnumerable<string> a_families, int a_turns)
     {
         var sorted = a_families.Distinct().Order(Utils.textOrder).ToList();
-        return sorted.Index().ToDictionary(family => family.Item, family => (family.Index + sorted.Count - a_turns % sorted.Count) % sorted.Count);
+        return sorted.Index()
+            .ToDictionary(family => family.Item, family => (family.Index + sorted.Count - a_turns % sorted.Count) % sorted.Count);
     }
 }

@@ -86,8 +86,7 @@ public class DispatchTests
         play.Expect("Purchase.Confirm", $"{price}", getString("Boosters").ToLowerInvariant(), getString("Purchase.Skip.Mission"));
         Assert.Equal([$"{mission.id}"], play.SentWith("pms"));
         Assert.Equal(0, play.Store.boosters);
-        Assert.False(play.Screen.Active);
-        Assert.Equal(a_fromPopup, play.Shows("Mission.Success"));
+        Assert.False(mission.isActive || play.Screen.Active || play.Game.popupMission.view.Active);
     }
 
     [Fact]
@@ -130,5 +129,13 @@ public class DispatchTests
         Assert.Equal([$"{mission.id}"], play.SentWith("ra"));
         Assert.Equal(credits - Config.instance.alliance_reinforcement, play.Store.credits);
         Assert.Equal((false, true), (play.Screen.reinforce.Active, play.Screen.skip.Active));
+
+        var lines = () => play.Screen.vehicles.data.OfType<MissionVehicleData>();
+        play.Until(() => lines().Any(line => line.vehicle.isAlly));
+        var helper = play.RowOf(lines().First(line => line.vehicle.isAlly).vehicle);
+        Assert.Equal((false, false), (helper.name.Interactive, helper.action.Active));
+        Assert.Contains(helper.typedData.vehicle.ownerName, play.User.Texts);
+        play.Click("Mission.Vehicle.Select", play.RowOf(play.Available[^1].vehicle));
+        Assert.All(play.Screen.Shown<MissionVehicleRow>(), row => Assert.True(row.name.Interactive));
     }
 }

@@ -1,10 +1,7 @@
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
-using ServerGame = Quendrix.LocalServer.Desks.Game;
-using ServerPlayer = Quendrix.LocalServer.State.Player;
 
 namespace Quendrix.Play.Tests.Missions;
 
@@ -12,11 +9,10 @@ namespace Quendrix.Play.Tests.Missions;
 static class Dispatching
 {
     // Types of the local server's catalogue.
-    public const int BIN_FIRE = 1;
     public const int WAREHOUSE_FIRE = 8;
-    public const int ENGINE = 100;
+    public const int ENGINE = Depot.ENGINE;
     public const int LADDER = 102;
-    public const int CRUISER = 400;
+    public const int CRUISER = Depot.PATROL_CAR;
 
     /// <summary>The sample account, with no mission of its own, none to come and no vehicle worn enough to break down.</summary>
     public static Playthrough Start(Setup? a_setup = null)
@@ -40,19 +36,8 @@ static class Dispatching
         public List<MissionVehicleData> Available =>
             [.. a_play.Screen.vehicles.data.OfType<MissionVehicleData>().Where(line => line.section == MissionSection.available)];
 
-        /// <summary>Changes the world on the server, and lets the client hear of it.</summary>
-        public void Change(Action<ServerGame, ServerPlayer> a_change)
-        {
-            a_play.Server.Arrange(game => a_change(game, game.World.Players[ManagerConnexion.instance.pid]));
-            a_play.Settle();
-        }
-
-        public Mission Give(int a_type = BIN_FIRE, bool a_evolves = false)
-        {
-            int id = 0;
-            a_play.Change((game, player) => id = game.Incidents.Give(player, game.Rules.Mission(a_type)!, 0, a_evolves).Id);
-            return a_play.Store.missions[id];
-        }
+        public Mission Give(int a_type = Depot.BIN_FIRE, bool a_evolves = false) => a_play.Store.missions[
+            a_play.Change((game, player) => game.Incidents.Give(player, game.Rules.Mission(a_type)!, 0, a_evolves).Id)];
 
         /// <summary>Adds a vehicle at the base of the first of its type.</summary>
         public void Deliver(int a_type) => a_play.Change((game, player) =>
@@ -65,9 +50,8 @@ static class Dispatching
         public Mission Share()
         {
             var type = LocalServer.Rules.Catalogue.Default.Mission(WAREHOUSE_FIRE)!;
-            int id = 0;
-            a_play.Change((game, player) => id = game.Incidents.Share(player, type, type.Alliance!, a_evolves: false).Id);
-            return a_play.Store.missions[id];
+            return a_play.Store.missions[
+                a_play.Change((game, player) => game.Incidents.Share(player, type, type.Alliance!, a_evolves: false).Id)];
         }
 
         /// <summary>Opens a mission's screen by way of its marker and its popup.</summary>

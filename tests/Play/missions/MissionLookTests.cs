@@ -54,7 +54,8 @@ public class MissionLookTests
         play.Look("mission-shared");
         play.Click("close");
         play.Click("close");
-        Assert.All(play.Game.view.Shown<MissionCard>(), card => Assert.False(card.StageBox.IntersectsWith(play.Game.uiLeft.StageBox)));
+        Assert.All(play.Game.view.Shown<MissionCard>(),
+            card => Assert.False(card.StageBox.IntersectsWith(play.Game.uiLeft.StageBox)));
 
         play.Click(VehicleGroupTests.OpenEditor(play).modify);
         play.Look("group-editor");

@@ -83,6 +83,17 @@ public class MissionVehicleListTests
         Assert.Equal((false, 0), (play.Game.uiMission.isSelected(vehicle.id), play.Screen.vehicles.ScrollY));
     }
 
+    [Theory, InlineData(999_999, true), InlineData(1_000_000, false)]
+    public void A_vehicle_too_far_away_is_not_offered(int a_metres, bool a_offered)
+    {
+        using var play = Start();
+        var mission = play.Open(play.Give());
+        var (vehicle, site) = (play.Nearest(ENGINE), mission.marker!.CoordinatesEPSG900913);
+        vehicle.marker!.CoordinatesEPSG900913 = site with { x = site.x + a_metres };
+        play.Game.showMission(mission.id);
+        Assert.Equal(a_offered, play.Available.Exists(line => line.vehicle == vehicle));
+    }
+
     [Fact]
     public void Records_without_a_marker_or_a_type_do_not_stop_the_screens()
     {
@@ -90,10 +101,12 @@ public class MissionVehicleListTests
         var mission = play.Open(play.Give());
         var (unplaced, unknown, count) = (play.Available[0].vehicle, play.Available[1].vehicle, play.Available.Count);
         (unplaced.marker, unknown.type, mission.type, mission.marker) = (null, 9999, 9999, null);
+        unknown.copy(unknown);
         // At once, before the game gives them markers again.
         play.Game.showMission(mission.id);
         Assert.Equal(count - 2, play.Available.Count);
         play.Look("mission-unknown");
+        Assert.DoesNotContain(play.Available, line => line.vehicle == unknown);
         play.Click("btn_missions");
         play.Click($"mission_{mission.id}");
         Assert.True(play.Screen.Active);

@@ -30,7 +30,8 @@ public class VehicleGroupTests
         Assert.Equal([[engines[0], ladders[0]], [engines[1], ladders[1]]], instances);
 
         // The second engine is held by the second instance.
-        foreach (var (button, engine) in new[] { ("next", 2), ("previous", 0), ("previous", engines.Count - 1), ("next", 0), ("next", 2) })
+        (string, int)[] turns = [("next", 2), ("previous", 0), ("previous", engines.Count - 1), ("next", 0), ("next", 2)];
+        foreach (var (button, engine) in turns)
         {
             play.Click(button);
             Assert.Equal(engines[engine], instances[0][0]);

@@ -21,13 +21,15 @@ abstract class MissionCard : Column
         emblem.show(a_mission, a_mission.sprite);
         var label = new NameLabel(a_mission.label) { Grow = true, Color = a_mission.listColor };
         var close = new IconButton(Icons.close, "dismiss", Destroy) { Picture = { Tint = color_button_close } };
-        var caption = new Label(a_caption) { Active = a_caption != "", FontSize = TEXT_SMALL, Bold = true, Color = color_warning };
+        var caption = new Label(a_caption) { FontSize = TEXT_SMALL, Bold = true, Color = color_warning };
+        caption.Active = a_caption != "";
         var text = new Label(a_text) { FontSize = TEXT_SMALL, MaxLines = caption.Active ? 2 : 3, MayTruncate = true };
         var words = new Column { Grow = true, Children = [caption, text] };
+        var show = new Button(getString("Card.Show"), onShow);
         Children =
         [
             new Row { Spacing = 8, Children = [emblem, label, close] },
-            new Row { Grow = true, Padding = (4, 0), Spacing = 8, Children = [words, new Button(getString("Card.Show"), onShow)] },
+            new Row { Grow = true, Padding = (4, 0), Spacing = 8, Children = [words, show] },
         ];
     }
 

@@ -38,7 +38,7 @@ static class MissionRules
         /// <summary>Whether its status lets it take a mission.</summary>
         public bool isFree => a_vehicle.status is VSTATUS_IN_BASE or VSTATUS_BACK_MISSION or VSTATUS_PATROL;
 
-        /// <summary>Whether it and its base are in service, and it is neither a load under way nor a carrier without one.</summary>
+        /// <summary>Whether it and its base are in service, and it is neither a load under way nor an empty carrier.</summary>
         public bool isOperational =>
             a_vehicle is { active: true, ready: true, status: not VSTATUS_CARRIED, marker: not null, config: not null }
                 and not { config.carrier: carrier_enum.porteur, cid: 0 }

@@ -3,13 +3,14 @@ using Quendrix.Client.Ui;
 
 namespace Quendrix.Client.Screens.Missions;
 
-/// <summary>The title of a section of the mission screen's list; that of the available vehicles holds the service filter.</summary>
+/// <summary>The title of a section of the vehicle list; that of the available vehicles holds the service filter.</summary>
 sealed class MissionSectionLine : LineData<MissionSectionLine.View>
 {
     readonly MissionSection m_section;
     readonly string m_title;
 
-    public MissionSectionLine(MissionSection a_section, string a_title) => (m_section, m_title, size) = (a_section, a_title, SectionBar.HEIGHT);
+    public MissionSectionLine(MissionSection a_section, string a_title) =>
+        (m_section, m_title, size) = (a_section, a_title, SectionBar.HEIGHT);
 
     public override bool striped => false;
 

@@ -18,7 +18,8 @@ sealed class MissionView : ScalableDialog
     {
         var time = new Label { Bold = true, Color = color_alliance };
         m_remainingTimer = new(time);
-        m_remaining.Children = [new Image(Icons.hourglass) { Size = 18, Tint = color_alliance }, new Note(getString("Mission.Remaining")), time];
+        var hourglass = new Image(Icons.hourglass) { Size = 18, Tint = color_alliance };
+        m_remaining.Children = [hourglass, new Note(getString("Mission.Remaining")), time];
         tabs = new(
             new Tab(getString("Mission.Tab.0"), vehicles),
             new Tab(getString("Mission.Tab.1"), new Node { Children = [seasonGate, vgroupScroller] }));
@@ -45,7 +46,8 @@ sealed class MissionView : ScalableDialog
 
     public TabBar tabs { get; }
 
-    public LineScroller vehicles { get; } = new() { minsize = MissionVehicleRow.VEHICLE_HEIGHT, emptyText = getString("Mission.Vehicles.None") };
+    public LineScroller vehicles { get; } =
+        new() { minsize = MissionVehicleRow.VEHICLE_HEIGHT, emptyText = getString("Mission.Vehicles.None") };
 
     public Node seasonGate { get; } = Notice.seasonGate("Season.Gate.Groups");
 
@@ -53,7 +55,8 @@ sealed class MissionView : ScalableDialog
 
     public PriceButton reinforce { get; } = new(Price.credits(0), a_caption: getString("Mission.Reinforce")) { Height = 38 };
 
-    public Button engage { get; } = new(getString("Mission.Engage")) { Width = 160, Height = 38, Label = { FontSize = TEXT_LARGE } };
+    public Button engage { get; } =
+        new(getString("Mission.Engage")) { Width = 160, Height = 38, Label = { FontSize = TEXT_LARGE } };
 
     /// <summary>Shows what does not change while a mission is on show.</summary>
     public void showHeader(Mission a_mission)

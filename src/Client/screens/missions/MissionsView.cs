@@ -24,7 +24,8 @@ sealed class MissionsView : Dialog
 
     public LineScroller own { get; } = new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None") };
 
-    public LineScroller alliance { get; } = new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None.Alliance") };
+    public LineScroller alliance { get; } =
+        new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None.Alliance") };
 
     public Button pause { get; } = new IconButton(Icons.pause, "pause") { Radius = ROUND };
 

@@ -22,7 +22,7 @@ sealed class UiDist : Component
     /// <summary>Shows another pair's distance, at once.</summary>
     public void follow(int a_vid, int a_mid)
     {
-        (m_vid, m_mid, m_shown) = (a_vid, a_mid, null);
+        (m_vid, m_mid, m_shown, m_text.Text) = (a_vid, a_mid, null, "");
         forceDisplay();
     }
 
@@ -30,8 +30,9 @@ sealed class UiDist : Component
     public void forceDisplay()
     {
         m_wait = UPDATE_WAIT;
-        if (GameData.instance.vehicles.GetValueOrDefault(m_vid) is not { active: true, marker.CoordinatesEPSG900913: var from }
-            || GameData.instance.missions.GetValueOrDefault(m_mid) is not { isActive: true, marker.CoordinatesEPSG900913: var to })
+        var store = GameData.instance;
+        if (store.vehicles.GetValueOrDefault(m_vid) is not { active: true, marker.CoordinatesEPSG900913: var from }
+            || store.missions.GetValueOrDefault(m_mid) is not { isActive: true, marker.CoordinatesEPSG900913: var to })
             return;
         float metres = float.Hypot((float)(to.x - from.x), (float)(to.y - from.y));
         if (metres != m_shown)

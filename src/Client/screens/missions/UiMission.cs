@@ -75,7 +75,8 @@ sealed partial class UiMission : UiBase<MissionView>
 
     protected override void _rebuild()
     {
-        if (store.missions.GetValueOrDefault(store.mission) is not { isActive: true } shown || (shown.isShared && store.myAllianceId == 0))
+        if (store.missions.GetValueOrDefault(store.mission) is not { isActive: true } shown
+            || (shown.isShared && store.myAllianceId == 0))
         {
             close();
             return;

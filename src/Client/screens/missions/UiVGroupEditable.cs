@@ -7,7 +7,7 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
-/// <summary>The row in which the player reads and changes the composition of one type of group. Its list gives it its stripe.</summary>
+/// <summary>The row in which the player reads and changes the composition of one type of group.</summary>
 sealed class UiVGroupEditable : VGroupEditableView
 {
     static readonly Color CORRECTED = new(1, 0, 0);

@@ -38,7 +38,8 @@ abstract class VGroupEditableView : ListRow
 
     public Label total { get; } = new() { Bold = true };
 
-    public Button modify { get; } = new(getString("VGroup.Modify")) { Width = BUTTON_WIDTH, Icon = Icons.edit, Color = color_unselected };
+    public Button modify { get; } =
+        new(getString("VGroup.Modify")) { Width = BUTTON_WIDTH, Icon = Icons.edit, Color = color_unselected };
 
     public Button validate { get; } = new(getString("VGroup.Validate")) { Width = BUTTON_WIDTH, Icon = Icons.check };
 
@@ -57,7 +58,8 @@ abstract class VGroupEditableView : ListRow
     {
         public CountField(string a_function, int a_least, int a_most)
         {
-            var limits = new Note(strArgs(getString("VGroup.Limits"), Utils.toText(a_least), Utils.toText(a_most))) { FontSize = TEXT_SMALL };
+            string range = strArgs(getString("VGroup.Limits"), Utils.toText(a_least), Utils.toText(a_most));
+            var limits = new Note(range) { FontSize = TEXT_SMALL };
             (Spacing, input.Name) = (8, a_function);
             Children = [input, new Column { Grow = true, Children = [new Label(a_function) { MayTruncate = true }, limits] }];
         }

@@ -5,7 +5,7 @@ using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Client.Screens.Missions;
 
-/// <summary>The title of a type of group. It holds the buttons that add and remove instances, being there before the first.</summary>
+/// <summary>The title of a type of group. Being there before any instance, it holds the buttons to add and remove.</summary>
 sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGroupSectionLine.View>
 {
     public CVGroup config => a_config;
