@@ -50,6 +50,9 @@ class Dialog : Column
     /// <summary>Gives the header one of the white line icons.</summary>
     protected void heading(Sprite a_icon, string a_title) => (icon.Sprite, icon.Height, title.Text) = (a_icon, 24, a_title);
 
+    /// <summary>Gives it a width, and centres it in the room under the top of the HUD.</summary>
+    protected void underHud(float a_width) => (Width, Margin) = (a_width, new(GAP, HUD_HEIGHT, GAP, 4));
+
     /// <summary>Makes it a panel along the window's left or right edge, in place of the side bar.</summary>
     protected void dock(Anchor a_edge, float a_width) => (Anchor, Width, Margin) = (a_edge, a_width, new(GAP, HUD_HEIGHT, GAP, GAP));
 }

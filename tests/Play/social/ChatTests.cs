@@ -164,7 +164,8 @@ public class ChatTests
         return a_play.Game.uiChat.view;
     }
 
-    static List<string> _lines(Playthrough a_play) => [.. a_play.Game.uiChat.view.log.Shown<ChatBubble>().Select(line => line.text.Text)];
+    static List<string> _lines(Playthrough a_play) =>
+        [.. a_play.Game.uiChat.view.log.Shown<ChatBubble>().Select(line => line.text.Text)];
 
     // The log is filled at fixed steps, so game time must pass.
     static void _await(Playthrough a_play, Func<List<string>, bool> a_holds) => a_play.Await(() =>

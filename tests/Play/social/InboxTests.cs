@@ -21,8 +21,8 @@ public class InboxTests
         {
             play.Click(message.subject);
             var sent = DateTimeOffset.FromUnixTimeSeconds(message.date).ToLocalTime();
-            Assert.Subset(play.User.Texts.ToHashSet(),
-                new HashSet<string> { message.content, message.sender, $"{sent.Day:00}/{sent.Month:00}", $"{sent.Hour:00}h{sent.Minute:00}" });
+            Assert.All([message.content, message.sender, $"{sent.Day:00}/{sent.Month:00}", $"{sent.Hour:00}h{sent.Minute:00}"],
+                text => Assert.Contains(text, play.User.Texts));
             play.Click(view.close);
             Assert.True(view.inbox.Live);
         }
@@ -31,7 +31,8 @@ public class InboxTests
 
         play.Click("Inbox.Open");
         play.Click(view.close);
-        Assert.Equal(getString("Inbox.Read"), view.inbox.Shown<Label>().MinBy(label => label.StageBox.Top)!.Text, ignoreCase: true);
+        var topmost = view.inbox.Shown<Label>().MinBy(label => label.StageBox.Top)!;
+        Assert.Equal(getString("Inbox.Read"), topmost.Text, ignoreCase: true);
     }
 
     [Fact]
@@ -53,7 +54,8 @@ public class InboxTests
         {
             var history = game.World.Players[Player.id].History;
             history.Clear();
-            history.AddRange(new(1, type, game.Clock.Now, 0, 3), new(2, type, game.Clock.Now - 1, 450, 0) { TransportCredits = 80 });
+            history.Add(new(1, type, game.Clock.Now, 0, 3));
+            history.Add(new(2, type, game.Clock.Now - 1, 450, 0) { TransportCredits = 80 });
         });
         play.Store.history.Add(new() { type = -1 });
         play.Click(play.Game.view.history);

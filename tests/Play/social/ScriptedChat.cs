@@ -41,7 +41,8 @@ sealed class ScriptedChat : IDisposable
         return Encoding.UTF8.GetString([.. line]);
     }
 
-    public void Write(params string[] a_lines) => m_client.GetStream().Write(Encoding.UTF8.GetBytes(string.Join('\n', a_lines) + '\n'));
+    public void Write(params string[] a_lines) =>
+        m_client.GetStream().Write(Encoding.UTF8.GetBytes(string.Join('\n', a_lines) + '\n'));
 
     /// <summary>Ends the stream and waits until the client has read it to its end.</summary>
     public void HangUp(Playthrough a_play)

@@ -39,7 +39,8 @@ public class SettingsTests
         play.Click(play.Game.view.settings);
         foreach (string link in (string[])["Website", "Forum", "Community", "Legal", "Privacy"])
             play.Click("Settings." + link);
-        Assert.Equal([URL_LINK_WEBSITE, URL_LINK_FORUM, URL_LINK_DISCORD, URL_LINK_LEGAL, URL_LINK_PRIVACY], play.User.OpenedLinks);
+        Assert.Equal(
+            [URL_LINK_WEBSITE, URL_LINK_FORUM, URL_LINK_DISCORD, URL_LINK_LEGAL, URL_LINK_PRIVACY], play.User.OpenedLinks);
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public class SocialLookTests
         play.Look("shop-question");
         play.Answer();
         play.Answer();
+        play.Wait(2);
         play.Look("shop");
         play.Click("close");
         play.Click(hud.season);

@@ -10,7 +10,7 @@ sealed class ChatParser
 
     int m_paramCount;
 
-    /// <summary>The message that a line carries, if any; the service's own go on the current channel. Throws on a malformed line.</summary>
+    /// <summary>The line's message, if any; the service's own go on the current channel. Throws on a malformed line.</summary>
     public ChatMsg? read(string a_line, int a_currentChannel)
     {
         string[] fields = a_line.TrimEnd('\r').Split('|');

@@ -21,7 +21,8 @@ sealed class ChatView : Dialog
         body.Children = [tabs, log, new Row { Padding = new(12, 12, 12, 0), Spacing = 8, Children = [input, send] }];
     }
 
-    public TabBar tabs { get; } = new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(tab => new Tab(_title(tab)) { Grow = true })]);
+    public TabBar tabs { get; } =
+        new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(tab => new Tab(_title(tab)) { Grow = true })]);
     public ChatLog log { get; } = new() { emptyText = getString("Chat.Empty") };
     public InputField input { get; } = new() { Grow = true, Placeholder = getString("Chat.Placeholder") };
     public Button send { get; } = new IconButton(Icons.send, "send") { Size = 36, Color = color_button };

@@ -23,7 +23,7 @@ sealed class HistoryRow : LineBase<HistoryData>
 
     static readonly Color[] DATE_STRIPES = [Color.Hex(0x262626), Color.Hex(0x181818)];
 
-    readonly Column m_when = new() { Width = DATE_WIDTH, Height = HISTORY_HEIGHT, Padding = new(Left: 16, Top: 3), Margin = new(Right: 8) };
+    readonly Column m_when = new() { Width = DATE_WIDTH, Height = HISTORY_HEIGHT, Padding = new(Left: 16, Top: 3) };
     readonly Label m_date = new() { FontSize = TEXT_SMALL, Bold = true };
     readonly Label m_time = new Note { FontSize = TEXT_SMALL };
     readonly Image m_service = new() { Size = 26 };
@@ -32,7 +32,7 @@ sealed class HistoryRow : LineBase<HistoryData>
 
     public HistoryRow()
     {
-        (Padding, m_when.Children) = (new(Right: 16), [m_date, m_time]);
+        (Padding, m_when.Margin, m_when.Children) = (new(Right: 16), new(Right: 8), [m_date, m_time]);
         Children = [m_when, m_service, m_name, _amount(gain, currency), _amount(transport, m_transportCoin)];
     }
 
@@ -53,5 +53,6 @@ sealed class HistoryRow : LineBase<HistoryData>
         transport.Text = m_transportCoin.Active ? Utils.toText(entry.credits_transport) : "";
     }
 
-    static Row _amount(Label a_number, Image a_icon) => new() { Width = AMOUNT_WIDTH, Spacing = 4, Children = [new Spacer(), a_number, a_icon] };
+    static Row _amount(Label a_number, Image a_icon) =>
+        new() { Width = AMOUNT_WIDTH, Spacing = 4, Children = [new Spacer(), a_number, a_icon] };
 }

@@ -19,12 +19,13 @@ sealed class MessagePage : Column
     public MessagePage()
     {
         m_scroll.Content.Add(m_content);
+        var when = new Column { Children = [m_date, m_time] };
         var heading = new Row
         {
             Padding = (16, 12),
             Spacing = 12,
             Color = color_list_item_1,
-            Children = [back, new Column { Grow = true, Children = [m_subject, m_sender] }, new Column { Children = [m_date, m_time] }],
+            Children = [back, new Column { Grow = true, Children = [m_subject, m_sender] }, when],
         };
         Children = [heading, m_scroll];
     }

@@ -30,7 +30,8 @@ sealed class OfferPrice : Row
     static Badge _promo(CBoutique a_offer)
     {
         int saving = a_offer.price > a_offer.discount ? (int)(100 * (1 - (double)a_offer.discount / a_offer.price)) : 0;
-        return new(saving > 0 ? $"-{Utils.toText(saving)}%" : "%") { Active = true, Floating = false, Anchor = CENTER, Margin = 0 };
+        string sign = saving > 0 ? $"-{Utils.toText(saving)}%" : "%";
+        return new(sign) { Active = true, Floating = false, Anchor = CENTER, Margin = 0 };
     }
 
     static Note _struck(int a_price) => new(Utils.toText(a_price))

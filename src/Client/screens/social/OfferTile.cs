@@ -18,6 +18,7 @@ sealed class OfferTile : Row
         (Height, Padding, Spacing, Color, Radius) = (ITEM_HEIGHT, (12, 10), 12, color_list_item_1, RADIUS_SMALL);
         (offer, price) = (a_offer, new(a_offer, () => a_offer.buy()));
         var text = new Label(a_offer.description) { Rich = true, Bold = true, Wrap = true, Grow = true };
+        var hourglass = new Image(Icons.hourglass) { Size = 14, Tint = COLOR_BOOSTER_TEXT, Active = a_bonus is not null };
         Children =
         [
             new Image(GameRes.instance.spBoutiqueIcons[a_offer.type - 1]) { Size = 60 },
@@ -25,13 +26,13 @@ sealed class OfferTile : Row
             {
                 Grow = true,
                 Anchor = FILL,
-                Children = [text, new Row { Children = [running, new Spacer(), price] }],
+                Children = [text, new Row { Spacing = 4, Children = [hourglass, running, new Spacer(), price] }],
             },
         ];
         if (a_bonus is null)
             return;
         var timer = new UiTimer(running);
-        timer.endOfTimer += () => Border = null;
+        timer.endOfTimer += () => (Border, hourglass.Active) = (null, false);
         timer.run(Countdown.FROM_NOW, a_bonus.timeout);
         Border = color_selected;
     }

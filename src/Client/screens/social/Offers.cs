@@ -9,7 +9,8 @@ namespace Quendrix.Client.Screens.Social;
 static class Offers
 {
     // By type, from 1.
-    static readonly string[] KEYS = ["Shop.More", "Shop.Xp", "Shop.Coins", "Shop.Global", "Shop.Credits", "Shop.Vision", "Shop.Season"];
+    static readonly string[] KEYS =
+        ["Shop.More", "Shop.Xp", "Shop.Coins", "Shop.Global", "Shop.Credits", "Shop.Vision", "Shop.Season"];
 
     extension(CBoutique a_offer)
     {

@@ -13,6 +13,8 @@ sealed class RegisterView : Dialog
     public RegisterView()
     {
         heading(Icons.person, getString("Account.Create"));
+        var cheer = new Label(getString("Register.Pitch.Title")) { FontSize = TEXT_TITLE, Bold = true, Wrap = true };
+        cheer.Align = Align.Center;
         var pitch = new Column
         {
             Width = 240,
@@ -24,13 +26,13 @@ sealed class RegisterView : Dialog
             Children =
             [
                 new Image(Icons.xp) { Size = 64 },
-                new Label(getString("Register.Pitch.Title")) { FontSize = TEXT_TITLE, Bold = true, Align = Align.Center, Wrap = true },
+                cheer,
                 new Note(getString("Register.Pitch")) { Align = Align.Center, Wrap = true },
                 new Spacer(),
                 later,
             ],
         };
-        Width = 600;
+        underHud(600);
         body.Children = [new Row { Padding = new(16, 16, 16, 4), Spacing = 16, Children = [pitch, form] }];
     }
 

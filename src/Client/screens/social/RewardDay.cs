@@ -14,12 +14,12 @@ sealed class RewardDay : Column
     const float PULSE_SECONDS = 0.5f;
 
     readonly int m_day;
-    readonly Label m_name;
+    readonly Label m_name = new() { FontSize = TEXT_SMALL, Bold = true, Align = Align.Center };
 
     public RewardDay(int a_day)
     {
         (m_day, Padding, Spacing, Radius) = (a_day, (4, 12), 8, RADIUS_SMALL);
-        m_name = new($"{getString("Label.Day")} {Utils.toText(a_day)}") { FontSize = TEXT_SMALL, Bold = true, Align = Align.Center };
+        m_name.Text = $"{getString("Label.Day")} {Utils.toText(a_day)}";
         Children = [m_name, mark, gift];
     }
 

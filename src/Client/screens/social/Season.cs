@@ -33,7 +33,8 @@ readonly record struct Season(int number, long end)
     /// <summary>"2 days", "23h 59m", "59m" or "59s".</summary>
     public static string labelledForm(int a_left) => a_left switch
     {
-        >= Clock.DAY => $"{a_left / Clock.DAY} {getString(a_left < 2 * Clock.DAY ? "Label.Day" : "Label.Days").ToLowerInvariant()}",
+        >= 2 * Clock.DAY => $"{a_left / Clock.DAY} {getString("Label.Days").ToLowerInvariant()}",
+        >= Clock.DAY => $"1 {getString("Label.Day").ToLowerInvariant()}",
         > Clock.HOUR => $"{a_left / Clock.HOUR}h {a_left % Clock.HOUR / Clock.MINUTE}m",
         _ => _lastHour(a_left),
     };

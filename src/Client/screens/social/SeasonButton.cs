@@ -13,7 +13,8 @@ sealed class SeasonButton : Pressable
     {
         (Name, Opacity, IgnoresPointer) = ("btn_season", 0, true);
         (Width, Height, Padding, Spacing, Color, Radius) = (136, HudButton.SMALL, (10, 0), 8, color_panel, RADIUS);
-        var header = new Row { Spacing = 4, Children = [new Label(getString("Season.Name")) { FontSize = TEXT_SMALL, Bold = true }, number] };
+        var name = new Label(getString("Season.Name")) { FontSize = TEXT_SMALL, Bold = true };
+        var header = new Row { Spacing = 4, Children = [name, number] };
         Children =
         [
             new Image(Icons.star) { Size = 22, Tint = color_alliance },

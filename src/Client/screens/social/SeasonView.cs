@@ -14,12 +14,16 @@ sealed class SeasonView : Dialog
     public SeasonView()
     {
         heading(Icons.star, getString("Season.Name"));
-        (Width, title.Grow, title.Margin) = (500, false, new(Right: -6));
+        (Width, title.Grow, title.Margin) = (540, false, new(Right: -6));
         (tools.Grow, tools.Children) = (true, [number, progress]);
         var pitch = new Column
         {
             Grow = true,
-            Children = [new Label(getString("Shop.Season")) { FontSize = TEXT_TITLE, Bold = true }, new Note(getString("Season.Pitch")) { Wrap = true }],
+            Children =
+            [
+                new Label(getString("Shop.Season")) { FontSize = TEXT_TITLE, Bold = true },
+                new Note(getString("Season.Pitch")) { Wrap = true },
+            ],
         };
         body.Children =
         [
@@ -63,6 +67,6 @@ sealed class SeasonView : Dialog
         Padding = (24, 12),
         Spacing = 16,
         Color = ListRow.stripe(a_place),
-        Children = [new Image(a_icon) { Size = 24, Tint = color_alliance }, new Label(getString(a_key)) { Grow = true, Wrap = true }],
+        Children = [new Image(a_icon) { Size = 24, Tint = color_alliance }, new Label(getString(a_key)) { Wrap = true }],
     };
 }

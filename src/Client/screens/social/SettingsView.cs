@@ -16,7 +16,7 @@ sealed class SettingsView : Dialog
     public SettingsView()
     {
         heading(Icons.settings, getString("Settings.Title"));
-        Width = 600;
+        underHud(600);
         (delete.Picture.Tint, reset.Picture.Tint) = (color_danger, color_danger);
         tools.Children = [new Toggle("Debug") { Width = 112, Active = Application.options.dev }, new Note("V " + BUNDLE_VERSION)];
         body.Children =

@@ -13,11 +13,10 @@ sealed class StoreView : Dialog
     public StoreView()
     {
         heading(Icons.shop, getString("Shop.Title"));
-        // In the smallest window it stays under the purse.
-        (Width, Margin) = (700, new(8, 68, 8, 8));
+        underHud(700);
         body.Children = [m_offers];
     }
 
-    public void show(OfferTile[] a_tiles) =>
-        m_offers.setRows(a_tiles is [] ? [] : [new Grid(COLUMNS) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
+    public void show(OfferTile[] a_tiles) => m_offers.setRows(
+        a_tiles is [] ? [] : [new Grid(COLUMNS) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
 }

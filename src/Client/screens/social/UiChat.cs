@@ -6,7 +6,7 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-/// <summary>The chat panel, which slides in on the right. Its connection opens with the first showing and outlives its closing.</summary>
+/// <summary>The chat panel, which slides in on the right. Its connection opens with a showing, and stays open.</summary>
 sealed class UiChat : UiBase<ChatView>
 {
     const float SLIDE_SECONDS = 0.3f;

@@ -22,8 +22,8 @@ sealed class UiHistory() : UiBase<HistoryView>(UI_HISTORY, Covers.both)
     protected override void _rebuild()
     {
         var types = Config.instance.cmission;
-        view.list.setData(
-            [.. store.history.Where(entry => types.ContainsKey(entry.type)).Select(entry => new HistoryData(entry, types[entry.type]))]);
+        var known = store.history.Where(entry => types.ContainsKey(entry.type));
+        view.list.setData([.. known.Select(entry => new HistoryData(entry, types[entry.type]))]);
         view.list.scrollTop();
     }
 }

@@ -47,9 +47,11 @@ sealed class UiMessages : UiBase<MessagesView>
         ]);
     }
 
-    static IEnumerable<LineData> _section(string a_title, IEnumerable<Message> a_messages, int a_above) => a_messages.Any()
-        ? [new SectionLine(a_title) { size = TITLE_HEIGHT }, .. a_messages.Select((message, i) => new MessageData(message, a_above + i))]
-        : [];
+    static IEnumerable<LineData> _section(string a_title, IEnumerable<Message> a_messages, int a_above)
+    {
+        LineData[] rows = [.. a_messages.Select((message, i) => new MessageData(message, a_above + i))];
+        return rows is [] ? [] : [new SectionLine(a_title) { size = TITLE_HEIGHT }, .. rows];
+    }
 
     void _back()
     {

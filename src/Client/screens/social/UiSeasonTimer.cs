@@ -38,7 +38,9 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
     void _display()
     {
         a_number.Text = Utils.toText(m_season.number);
-        a_progress.Text = label == "" || remains < 0 ? Season.shortForm(remains) : strArgs(getString(label), Season.labelledForm(remains));
+        a_progress.Text = label == "" || remains < 0
+            ? Season.shortForm(remains)
+            : strArgs(getString(label), Season.labelledForm(remains));
         a_bar?.Fill = 1 - (float)remains / Season.duration;
         m_nextDisplay = Clock.time + remains switch { >= Clock.HOUR => Clock.MINUTE, >= Clock.MINUTE => 1, _ => 0.1 };
     }
