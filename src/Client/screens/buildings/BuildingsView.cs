@@ -8,7 +8,7 @@ namespace Quendrix.Client.Screens.Buildings;
 
 sealed class BuildingsView : Dialog
 {
-    const float WIDTH = 480;
+    const float WIDTH = 500;
 
     public BuildingsView()
     {
@@ -16,7 +16,8 @@ sealed class BuildingsView : Dialog
         heading(Icons.station, "");
         tabs = new(
         [
-            .. GameRes.instance.servicesSprite.Select((emblem, index) => _iconTab(emblem, $"service_{UiBuildings.SERVICES[index]}")),
+            .. GameRes.instance.servicesSprite.Select((emblem, index) =>
+                _iconTab(emblem, $"service_{UiBuildings.SERVICES[index]}")),
             _iconTab(Icons.wrench, "workshops"),
             new Tab(getString("Label.Construction")) { Name = "catalogue", Icon = Icons.plus, Picture = { Size = 20 } },
         ])
@@ -28,5 +29,6 @@ sealed class BuildingsView : Dialog
 
     public LineScroller list { get; } = new() { minsize = BuildingsLine.ROW_HEIGHT, emptyText = getString("Buildings.None") };
 
-    static Tab _iconTab(Sprite a_icon, string a_name) => new("") { Name = a_name, Icon = a_icon, Width = 52, Padding = new(Bottom: 4) };
+    static Tab _iconTab(Sprite a_icon, string a_name) =>
+        new("") { Name = a_name, Icon = a_icon, Width = 52, Padding = new(Bottom: 4) };
 }

@@ -7,7 +7,8 @@ using static Quendrix.Client.App.MainRes;
 namespace Quendrix.Client.Screens.Buildings;
 
 /// <summary>A finished building, which leads to its screen.</summary>
-sealed class BuiltLine(Building a_building, int a_place) : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
+sealed class BuiltLine(Building a_building, int a_place)
+    : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
 {
     public Building building { get; } = a_building;
 

@@ -14,22 +14,22 @@ static class ConstructionRules
     const int LEVEL_MEDICAL_SERVICE = 25;
 
     /// <summary>The player's own buildings, finished or not.</summary>
-    public static IEnumerable<Building> owned => store.buildings.Values.Where(building => building is { active: true, isAlly: false });
+    public static IEnumerable<Building> owned =>
+        store.buildings.Values.Where(building => building is { active: true, isAlly: false });
 
     static GameData store => GameData.instance;
 
     /// <summary>Whether a service's vehicles can have a workshop.</summary>
     public static bool workshopAvailable(int a_service) => a_service == ID_SC
         ? owned.Any(building => building.config?.service == ID_SC)
-        : store.extensions.Values.Any(extension =>
-            extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == Utils.divisionid(a_service, 0));
+        : store.hasWorkshopExtension(Utils.divisionid(a_service, 0));
 
     extension(CBuilding a_type)
     {
         /// <summary>False for the second police service's station and direction, which are never offered.</summary>
         public bool isForSale => a_type.id is not (5 or ID_DIRECTION_5);
 
-        /// <summary>Whether the player may build it now, and the level that it takes if that is all that is missing, else 0.</summary>
+        /// <summary>Whether the player may build it now, and the level to reach if that is what is missing, else 0.</summary>
         public (bool available, int requiredLevel) availability()
         {
             bool taken = a_type.isUnique && owned.Any(building => building.type == a_type.id);

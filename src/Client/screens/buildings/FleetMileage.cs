@@ -5,7 +5,7 @@ using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>Fetches the mileage of the shown building's service as its node comes on show.</summary>
+/// <summary>Fetches the mileage of the shown building's service as its node comes on show, unless it is on its way.</summary>
 sealed class FleetMileage(Action a_received) : Component
 {
     /// <summary>Whether the mileage is to be asked for again.</summary>
@@ -13,20 +13,14 @@ sealed class FleetMileage(Action a_received) : Component
 
     static GameData store => GameData.instance;
 
-    /// <summary>Asks the server, if the mileage is on show, outdated and not on its way already.</summary>
-    public void ask()
-    {
-        int service = Game.instance.uiBuilding.service;
-        if (!Running || service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
-            return;
-        int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
-        ManagerConnexion.instance.request("gavk", Utils.toText(service), Utils.toText(since));
-    }
-
     protected override void OnEnable()
     {
         store.serviceKilometersUpdate += _serviceKilometersUpdate;
-        ask();
+        int service = Game.instance.uiBuilding.service;
+        if (service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
+            return;
+        int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
+        ManagerConnexion.instance.request("gavk", Utils.toText(service), Utils.toText(since));
     }
 
     protected override void OnDisable() => store.serviceKilometersUpdate -= _serviceKilometersUpdate;

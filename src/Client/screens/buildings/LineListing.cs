@@ -12,26 +12,27 @@ namespace Quendrix.Client.Screens.Buildings;
 /// <summary>A vehicle with its base, its mileage and its risk of a breakdown, and the button that has it serviced.</summary>
 sealed class LineListing : LineBase<LineListingData>
 {
+    public const float NAME_WIDTH = 124;
     public const float FAMILY_WIDTH = 76;
-    public const float MILEAGE_WIDTH = 132;
-    public const float RISK_WIDTH = 56;
+    public const float MILEAGE_WIDTH = 128;
+    public const float RISK_WIDTH = 52;
     public const float ACTION_WIDTH = 32;
 
     /// <summary>The room between two columns, and before a name.</summary>
     public const float GAP = 8;
 
     readonly Label m_home = new() { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true };
-    readonly Label m_family = new Note { Width = FAMILY_WIDTH, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true };
+    readonly Label m_family = new Note { Width = FAMILY_WIDTH, FontSize = TEXT_SMALL, MayTruncate = true };
     readonly Label m_functions = new Note { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true };
 
     public LineListing()
     {
         (Padding, Spacing) = (Padding with { Left = GAP }, GAP);
         (name.Clicked, servicing.Clicked) = (onVehicle, onServicing);
-        Children = [new Row { Grow = true, Children = [name] }, m_home, m_family, m_functions, mileage, risk, servicing];
+        Children = [new Row { Width = NAME_WIDTH, Children = [name] }, m_home, m_family, m_functions, mileage, risk, servicing];
     }
 
-    public Button name { get; } = new LinkButton { Padding = new(Left: GAP, Right: 2) };
+    public Button name { get; } = new LinkButton { Padding = new(Left: GAP, Right: 2), Label = { FontSize = TEXT_SMALL } };
 
     public Label mileage { get; } = new Note { Width = MILEAGE_WIDTH, FontSize = TEXT_SMALL, MaxLines = 2, Align = Align.Right };
 
@@ -50,7 +51,9 @@ sealed class LineListing : LineBase<LineListingData>
         bool drives = vehicle.active && !type.isLoad;
         bool known = drives && vehicle.kilometers >= 0;
         servicing.Interactive = drives && vehicle.status == VSTATUS_IN_BASE;
-        mileage.Text = known ? $"{_miles("Label.Total", typedData.mileage)}\n{_miles("Label.Servicing", vehicle.kilometers)}" : "";
+        mileage.Text = known
+            ? $"{_miles("Label.Total", typedData.mileage)}\n{_miles("Label.Servicing", vehicle.kilometers)}"
+            : "";
         risk.Text = known ? Utils.toText(typedData.risk) + "%" : "";
         risk.Color = typedData.risk > 0 ? color_warning : color_quiet;
     }
@@ -63,5 +66,6 @@ sealed class LineListing : LineBase<LineListingData>
             WorkshopOrder.start(vehicle, a_servicing: true);
     }
 
-    static string _miles(string a_key, int a_metres) => $"{getString(a_key).ToLowerInvariant()}: {Utils.displayMileage(a_metres)}";
+    static string _miles(string a_key, int a_metres) =>
+        $"{getString(a_key).ToLowerInvariant()}: {Utils.displayMileage(a_metres)}";
 }

@@ -27,7 +27,8 @@ sealed class LineListingData(Vehicle a_vehicle, CVehicle a_type) : LineData<Line
     bool _isWorn => mileage > Config.instance.breakdown_c;
 
     float _wear(float a_unit) =>
-        _share(mileage * a_unit, Config.instance.breakdown_a) + _share(a_vehicle.kilometers * a_unit, Config.instance.breakdown_b);
+        _share(mileage * a_unit, Config.instance.breakdown_a)
+        + _share(a_vehicle.kilometers * a_unit, Config.instance.breakdown_b);
 
     static float _share(float a_distance, int a_divisor) => a_divisor == 0 ? 0 : a_distance / a_divisor;
 }

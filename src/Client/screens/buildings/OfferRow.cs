@@ -46,6 +46,10 @@ sealed class OfferRow : ListRow
     {
         Width = TERMS_WIDTH,
         Spacing = GAP,
-        Children = [new Label(a_text) { Grow = true, Align = Align.Right, MaxLines = 2 }, new Image(Icons.@lock) { Size = 16, Tint = color_warning }],
+        Children =
+        [
+            new Label(a_text) { Grow = true, Align = Align.Right, MaxLines = 2 },
+            new Image(Icons.@lock) { Size = 16, Tint = color_warning },
+        ],
     };
 }

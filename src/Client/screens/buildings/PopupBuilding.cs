@@ -7,7 +7,7 @@ namespace Quendrix.Client.Screens.Buildings;
 /// <summary>The popup over a building under construction: its progress, and the ways to finish or cancel it.</summary>
 sealed class PopupBuilding : MapPopup<PopupBuildingView>
 {
-    const float HEIGHT_OVER_MARKER = 75;
+    const float HEIGHT_OVER_MARKER = 36;
     const string EARLY_REFUND_PERCENT = "100";
     const string LATE_REFUND_PERCENT = "70";
 
@@ -36,7 +36,8 @@ sealed class PopupBuilding : MapPopup<PopupBuildingView>
     {
         var building = m_building;
         double elapsed = Clock.time - building.created + building.buildTime;
-        Ask.confirm(strArgs(getString("Building.Cancel"), elapsed < Clock.HOUR ? EARLY_REFUND_PERCENT : LATE_REFUND_PERCENT), () =>
+        string refund = elapsed < Clock.HOUR ? EARLY_REFUND_PERCENT : LATE_REFUND_PERCENT;
+        Ask.confirm(strArgs(getString("Building.Cancel"), refund), () =>
         {
             // Finished under the question, it would be razed for less than the refund just promised.
             if (!building.ready)

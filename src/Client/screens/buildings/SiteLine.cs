@@ -6,7 +6,8 @@ using Quendrix.Engine.Scenes;
 namespace Quendrix.Client.Screens.Buildings;
 
 /// <summary>A building under construction, with its progress and the price of finishing it now.</summary>
-sealed class SiteLine(Building a_building, int a_place) : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
+sealed class SiteLine(Building a_building, int a_place)
+    : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
 {
     public Building building { get; } = a_building;
 

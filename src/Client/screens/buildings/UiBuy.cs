@@ -65,6 +65,7 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
     OfferRow _rowOf(VehicleOffer a_offer)
     {
         var type = a_offer.type;
+        string functions = string.Join(" - ", type.functionLabels);
         Node[] subject =
         [
             new IconButton(Icons.info, "info")
@@ -81,7 +82,7 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
             },
             new Image(type.sprite) { Width = PICTURE_WIDTH, Height = 28 },
             new NameLabel(type.shortcut) { Width = NAME_WIDTH },
-            new Note(string.Join(" - ", type.functionLabels)) { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true },
+            new Note(functions) { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true },
         ];
         return a_offer.requirement is { } requirement
             ? new(subject, requirement)

@@ -18,13 +18,12 @@ sealed class UiListingScroller : Column
     List<LineListingData> m_lines = [];
     Sort m_sort_index;
     int m_sort_order = 1;
-    int m_service;
 
     public UiListingScroller()
     {
         m_headings =
         [
-            new(getString("Column.Vehicle")) { Grow = true, Padding = new(Left: GAP) },
+            new(getString("Column.Vehicle")) { Width = NAME_WIDTH, Padding = new(Left: GAP) },
             new(getString("Listing.Home")) { Grow = true },
             new(getString("Column.Family")) { Width = FAMILY_WIDTH },
             new(getString("Listing.Functions")) { Grow = true },
@@ -34,8 +33,8 @@ sealed class UiListingScroller : Column
         foreach (var column in Enum.GetValues<Sort>())
             m_headings[(int)column].Clicked = () => onSort(column);
 
-        Grow = true;
-        Children = [new Row { Padding = new(GAP, 4, 16 + ACTION_WIDTH + GAP, 4), Spacing = GAP, Children = m_headings }, scroller];
+        var header = new Row { Padding = new(GAP, 4, 16 + ACTION_WIDTH + GAP, 4), Spacing = GAP, Children = m_headings };
+        (Grow, Children) = (true, [header, scroller]);
         m_mileage = Attach(new FleetMileage(scroller.refresh));
     }
 
@@ -44,27 +43,23 @@ sealed class UiListingScroller : Column
     /// <summary>Lists the vehicles afresh, by name.</summary>
     public void build()
     {
-        m_service = Game.instance.uiBuilding.service;
-        if (m_service == 0)
+        int service = Game.instance.uiBuilding.service;
+        if (service == 0)
             return;
         m_lines =
         [
             .. GameData.instance.vehicles.Values
-                .Where(vehicle => vehicle is { active: true, ready: true, isAlly: false } && vehicle.config?.service == m_service)
+                .Where(vehicle => vehicle is { active: true, ready: true, isAlly: false } && vehicle.config?.service == service)
                 .Select(vehicle => new LineListingData(vehicle, vehicle.config!)),
         ];
         scroller.scrollTop();
         _sort(Sort.name, 1);
         m_mileage.outdated = true;
-        m_mileage.ask();
     }
 
     /// <summary>Redraws the rows where they stand.</summary>
     public void update()
     {
-        // A season may begin while the building is on show, with the listing not built for it.
-        if (m_service != Game.instance.uiBuilding.service)
-            build();
         m_mileage.outdated = true;
         scroller.refresh();
     }

@@ -23,19 +23,25 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
         showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage recrutement");
         var offers = Config.instance.crecruit.Values.ToLookup(offer => store.level >= offer.lvl);
-        List<Node> rows = [new SectionBar(getString("Recruit.Available")), _headings(a_available: true), .. offers[true].Select(_offered)];
+        List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. offers[true].Select(_offered)];
         if (offers.Contains(false))
-            rows.AddRange([new SectionBar(getString("Recruit.Unavailable")), _headings(a_available: false), .. offers[false].Select(_locked)]);
+            rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. offers[false].Select(_locked)]);
         view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
     }
 
-    static Row _headings(bool a_available) =>
-        OfferRow.headings(a_available, new Node { Width = ICON_SIZE }, new ColumnHeading(getString("Recruit.Size")) { Grow = true });
+    static Node[] _head(string a_titleKey, bool a_available) =>
+    [
+        new SectionBar(getString(a_titleKey)),
+        OfferRow.headings(a_available,
+            new Node { Width = ICON_SIZE },
+            new ColumnHeading(getString("Recruit.Size")) { Grow = true }),
+    ];
 
-    OfferRow _offered(CRecruit a_offer) =>
-        new(_subject(a_offer), Utils.toText(a_offer.ttw) + "h", new(a_offer.price, a_offer.boosters, price => _buy(a_offer, price)));
+    OfferRow _offered(CRecruit a_offer) => new(
+        _subject(a_offer), Utils.toText(a_offer.ttw) + "h", new(a_offer.price, a_offer.boosters, price => _buy(a_offer, price)));
 
-    static OfferRow _locked(CRecruit a_offer) => new(_subject(a_offer), strArgs(getString("Require.Level"), Utils.toText(a_offer.lvl)));
+    static OfferRow _locked(CRecruit a_offer) =>
+        new(_subject(a_offer), strArgs(getString("Require.Level"), Utils.toText(a_offer.lvl)));
 
     static Node[] _subject(CRecruit a_offer) =>
     [

@@ -14,6 +14,7 @@ sealed class VehicleBubble : Bubble
     public VehicleBubble(CVehicle a_type)
     {
         (Anchor, Width, Spacing, Shadow) = (CENTER, 400, 8, true);
+        var picture = new Image(a_type.sprite) { Width = 96, Height = 48 };
         var names = new Column
         {
             Grow = true,
@@ -21,7 +22,7 @@ sealed class VehicleBubble : Bubble
         };
         Children =
         [
-            new Row { Spacing = 16, Margin = new(Bottom: 4), Children = [new Image(a_type.sprite) { Width = 96, Height = 48 }, names] },
+            new Row { Spacing = 16, Margin = new(Bottom: 4), Children = [picture, names] },
             _fact(Icons.puzzle, string.Join(", ", a_type.functionLabels)),
             _fact(Icons.people, $"{Utils.toText(a_type.maxp)} {Global.getString("Label.People")}"),
             new Note(a_type.description) { Wrap = true, Margin = new(Top: 4) },

@@ -12,14 +12,14 @@ sealed record VehicleOffer(CVehicle type, string? requirement)
     /// <summary>The offers to a kind of building, the humblest first.</summary>
     public static List<VehicleOffer> to(CBuilding a_home)
     {
-        int directionLevel = ConstructionRules.owned
-            .LastOrDefault(building => building.config is { isDirection: true } kind && kind.divisionid == a_home.divisionid)?.level ?? 0;
+        var direction = ConstructionRules.owned
+            .LastOrDefault(building => building.config is { isDirection: true } kind && kind.divisionid == a_home.divisionid);
         return
         [
             .. Config.instance.cvehicle.Values
                 .Where(type => type.active && type.divisionid == a_home.divisionid && (!type.isCommand || a_home.isDirection))
                 .OrderBy(type => type.blevel)
-                .Select(type => new VehicleOffer(type, _requirement(type, directionLevel))),
+                .Select(type => new VehicleOffer(type, _requirement(type, direction?.level ?? 0))),
         ];
     }
 

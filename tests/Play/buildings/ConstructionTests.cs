@@ -1,0 +1,136 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Buildings;
+using Quendrix.Client.Ui;
+using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Buildings.Builder;
+
+namespace Quendrix.Play.Tests.Buildings;
+
+public class ConstructionTests
+{
+    [Theory, InlineData(6000, GameData.PAY_CREDITS), InlineData(30, GameData.PAY_BOOSTERS)]
+    public void A_station_is_bought_placed_followed_in_its_popup_and_finished_at_once(int a_amount, int a_money)
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        var (price, before, popup) = (new Price(a_amount, a_money), play.Purse, play.Game.popupBuilding.view);
+        play.OpenCatalogue();
+        play.Click(price.inBoosters ? "boosters" : "credits", play.ListRow<CatalogueLine.View>(FIRE_STATION));
+        play.Agree(price, getString("Purchase.Building"), price.inBoosters ? "\n" + getString("Purchase.Building.Warning") : "");
+        Assert.False(play.Game.placementArmed || play.Game.uiLeft.Active || play.Game.uiRight.Active);
+        Assert.False(play.Game.uiBuildings.isShowing());
+        play.Expect("Longtap.Building");
+        Assert.Equal((before, 0), (play.Purse, play.SentWith("ab").Count));
+
+        play.PlaceBuilding();
+        Assert.Matches($@"^1\|[-\d.]+\|[-\d.]+\|{a_money}$", Assert.Single(play.SentWith("ab")));
+        play.AssertPaid(price, before);
+
+        var site = play.FirstOfType(FIRE_STATION);
+        play.Click(site.marker);
+        Assert.Equal((getString("Building.Construction"), 2), (popup.heading.Text, popup.skip.price.amount));
+        play.Until(() => popup.work.time.Text == "-20s");
+        Assert.Equal(0.66, popup.work.bar.Fill, 0.02);
+
+        before = play.Purse;
+        play.Click(popup.skip);
+        play.Agree(Price.boosters(1), getString("Purchase.Skip.Building"));
+        Assert.Equal([$"{site.id}|1"], play.SentWith("pbs"));
+        play.AssertPaid(Price.boosters(1), before);
+        Assert.Equal((false, true), (popup.Active, play.Game.uiBuilding.isShowing()));
+    }
+
+    [Fact]
+    public void A_purchase_needs_the_price_a_yes_and_no_other_placement_under_way()
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        (play.Store.credits, play.Store.boosters) = (6000, 29);
+        play.OpenCatalogue();
+        var prices = play.ListRow<CatalogueLine.View>(FIRE_STATION).prices;
+
+        play.Click(prices.boosters);
+        play.Expect("NotEnough.Boosters");
+        play.Click(prices.credits);
+        play.Answer(1);
+        Assert.Equal((true, false), (play.Game.uiBuildings.isShowing(), play.Game.placementArmed));
+
+        play.Game.waitpos = Game.waitpos_type.add_building;
+        play.Click(prices.credits);
+        Assert.Null(play.Box);
+    }
+
+    [Fact]
+    public void A_construction_moves_in_the_list_and_is_skipped_from_there()
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        var site = play.Receive(ID_DIRECTION_1, 120);
+        play.Click("btn_buildings");
+        var row = play.ListRow<SiteLine.View>(site.id);
+        Assert.Equal(4, row.skip.price.amount);
+
+        play.Until(() => row.work.time.Text == "1m 15s");
+        Assert.Equal(0.37, row.work.bar.Fill, 0.02);
+        var before = play.Purse;
+        play.Click(row.skip);
+        play.Agree(Price.boosters(3), getString("Purchase.Skip.Building"));
+
+        Assert.Equal([$"{site.id}|1"], play.SentWith("pbs"));
+        play.AssertPaid(Price.boosters(3), before);
+        Assert.IsType<BuiltLine>(Assert.Single(play.Game.uiBuildings.view.list.data));
+    }
+
+    [Fact]
+    public void A_cancelled_construction_is_refunded_and_leaves_the_map()
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        var before = play.Purse;
+        play.OpenCatalogue();
+        play.Click("credits", play.ListRow<CatalogueLine.View>(FIRE_STATION));
+        play.Answer();
+        play.Answer();
+        play.PlaceBuilding();
+        var site = play.FirstOfType(FIRE_STATION);
+        play.Click(site.marker);
+        play.Click("Building.Cancel.Button");
+        play.Expect("Building.Cancel", "100");
+
+        Assert.Equal([$"{site.id}"], play.SentWith("db"));
+        Assert.False(play.Game.popupBuilding.view.Active || play.Store.buildings.ContainsKey(site.id));
+        play.AssertPaid(Price.credits(0), before);
+    }
+
+    [Fact]
+    public void The_popup_tells_the_refund_by_the_time_spent_and_copes_with_odd_times()
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        var (site, popup) = (play.Receive(FIRE_STATION, 50), play.Game.popupBuilding.view);
+        play.Click(site.marker);
+        site.config!.tbuild = 120;
+        (int left, string refund)[] cases = [(Clock.HOUR + 2, "100"), (Clock.HOUR, "70"), (int.MaxValue - Clock.HOUR, "100")];
+        foreach (var (left, refund) in cases)
+        {
+            site.created = Clock.now + left;
+            play.Click(popup.cancel);
+            Assert.Contains($" {refund}", play.Answer(1));
+        }
+        Assert.Equal(("--:--", 0f), (popup.work.time.Text, popup.work.bar.Fill));
+
+        site.config.tbuild = 0;
+        play.Settle();
+        Assert.Equal((0, 0f), (popup.skip.price.amount, popup.work.bar.Fill));
+        Assert.Empty(play.SentWith("db"));
+    }
+
+    [Fact]
+    public void A_building_finished_while_its_cancellation_is_asked_about_stands()
+    {
+        using var play = Playthrough.InGame(Owning(0));
+        var site = play.Receive(FIRE_STATION, 5);
+        play.Click(site.marker);
+        play.Click("Building.Cancel.Button");
+        play.Until(play.Game.uiBuilding.isShowing);
+        play.Answer();
+
+        Assert.Equal((true, 0), (site.active, play.SentWith("db").Count));
+    }
+}
