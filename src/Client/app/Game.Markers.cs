@@ -38,7 +38,7 @@ sealed partial class Game
         {
             if (!alliance.active)
                 alliance.marker = _removed(alliance.marker);
-            else if (alliance.id > 0 && alliance.id == gameData.myAllianceId)
+            else if (alliance.hasBasicInfos && alliance == gameData.myAlliance)
                 alliance.marker ??= map.CreateMarkerAlliance(alliance);
         }
     }

@@ -65,6 +65,7 @@ sealed class Alliance : ILiveRecord<Alliance>
         nbMembers = a_alliance.nbMembers;
         nbMembersMax = a_alliance.nbMembersMax;
         admissionLevel = a_alliance.admissionLevel;
+        (x, y) = (a_alliance.x, a_alliance.y);
     }
 
     /// <summary>Takes the extra information of a newer copy.</summary>

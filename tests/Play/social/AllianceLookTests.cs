@@ -12,13 +12,17 @@ public class AllianceLookTests
         play.Wait(4);
         play.Click(play.Store.buildings.Values.First(building => building.isAlly).marker);
         play.Look("ally-bubble");
-        play.Game.map.CenterEPSG900913 = play.Store.vehicles.Values.First(vehicle => vehicle.isAlly).marker!.CoordinatesEPSG900913;
+        var patrol = play.Store.vehicles.Values.First(vehicle => vehicle.isAlly);
+        play.Game.map.CenterEPSG900913 = patrol.marker!.CoordinatesEPSG900913;
         play.Wait(20);
         play.Look("ally-vehicle");
 
         play.Click(play.Store.myAlliance!.marker);
         play.Look("alliance-candidate");
         play.Answer();
+        play.Click("close");
+        play.Look("alliance-marker");
+        play.OpenMyAlliance();
         play.Look("alliance-infos");
         play.Click("Alliance.Button.Edit");
         play.Click("rename");

@@ -4,7 +4,7 @@ using Quendrix.LocalServer.State;
 
 namespace Quendrix.Play.Tests.Social;
 
-/// <summary>What the alliance tests share. The sample player leads a private alliance of five, with one candidate waiting.</summary>
+/// <summary>Steps on the sample world, whose player leads a private alliance of five with one candidate waiting.</summary>
 static class AllianceSteps
 {
     extension(Playthrough a_play)
@@ -19,7 +19,7 @@ static class AllianceSteps
         /// <summary>The assistant, then the three plain members.</summary>
         public Player[] Allies => a_play.Server.Arrange(game => game.World.Allies(a_play.Me).ToArray());
 
-        /// <summary>Opens the player's alliance on a tab, with no candidate in the way, and watches the requests from there.</summary>
+        /// <summary>Opens the player's alliance on a tab, with no candidate in the way, and forgets the requests.</summary>
         public void OpenMyAlliance(int a_tab = 0)
         {
             a_play.MyAlliance.Candidates.Clear();
@@ -33,6 +33,7 @@ static class AllianceSteps
         /// <summary>Takes the player out of their alliance, opens the list and dismisses its advice.</summary>
         public void OpenListAlone(string a_advice = "Alliances.Tuto.Creation")
         {
+            a_play.Server.Arrange(game => game.Residents.Settle(a_play.Me));
             a_play.Dismiss(a_play.Me);
             a_play.Click(a_play.Game.view.alliances);
             a_play.Expect(a_advice);

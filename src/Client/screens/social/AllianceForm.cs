@@ -37,7 +37,7 @@ sealed class AllianceForm
             : noDirection ? "Alliances.Form.Why.Direction"
             : null;
         setEnabled(m_obstacle is null);
-        m_view.create.price = price;
+        m_view.showCost(price);
     }
 
     public void setEnabled(bool a_enabled)

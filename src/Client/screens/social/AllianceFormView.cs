@@ -48,13 +48,18 @@ sealed class AllianceFormView : Column
 
     public InputField price { get; } = AllianceFields.numberField();
 
-    public Toggle open { get; } = new(getString("Alliances.Form.Open")) { On = true, Color = color_list_item_1, Padding = (12, 8) };
+    public Toggle open { get; } =
+        new(getString("Alliances.Form.Open")) { On = true, Color = color_list_item_1, Padding = (12, 8) };
 
-    public Button why { get; } = new(getString("Alliances.Form.Why")) { Icon = Icons.info, Color = color_unselected, Height = 38 };
+    public Button why { get; } =
+        new(getString("Alliances.Form.Why")) { Icon = Icons.info, Color = color_unselected, Height = 38 };
 
     public PriceButton create { get; } = new(Price.boosters(0), a_caption: getString("Alliances.Form.Create"))
     {
         Color = color_button,
         Height = 38,
     };
+
+    /// <summary>In the caption's colour, since the boosters' green is lost on blue.</summary>
+    public void showCost(Price a_price) => (create.price, create.amount.Color) = (a_price, color_button_text);
 }

@@ -10,7 +10,7 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-/// <summary>An alliance's name, terms, progress and description; each text that the chief may edit has its field over it.</summary>
+/// <summary>An alliance's name, terms, progress and description; what the chief may edit has a field too.</summary>
 sealed class AllianceInfosView : Column
 {
     readonly Label m_name = new NameLabel { FontSize = TEXT_TITLE };
@@ -33,7 +33,8 @@ sealed class AllianceInfosView : Column
             _term("Alliance.Label.Type", m_type, typeButton),
             _term("Alliance.Label.AdmissionLevel", m_admissionLevel, levelInput),
             _term("Alliance.Label.AdmissionPrice", new Row { Spacing = 4, Children = [m_price, _coin(16)] }, priceInput));
-        var about = _card(m_descriptionView, descriptionInput);
+        var caption = new Note(getString("Alliance.Label.Description")) { FontSize = TEXT_SMALL, Bold = true };
+        var about = _card(caption, m_descriptionView, descriptionInput);
         about.Grow = true;
         var figures = new Grid(2) { Spacing = 8, Children = [terms, _card(m_experience, m_interventions, m_earnings)] };
         Children =
@@ -58,7 +59,7 @@ sealed class AllianceInfosView : Column
     public Button edit { get; } = new() { Width = 140, Height = 38 };
 
     /// <summary>Joins or leaves.</summary>
-    public Button membership { get; } = new() { Width = 140, Height = 38 };
+    public Button membership { get; } = new() { Width = 160, Height = 38 };
 
     public bool renaming
     {
@@ -85,9 +86,11 @@ sealed class AllianceInfosView : Column
     /// <summary>Fills the texts, and leaves the fields alone.</summary>
     public void show(Alliance a_alliance)
     {
-        (m_name.Text, m_description.Text, m_type.Text) = (a_alliance.name ?? "", a_alliance.description ?? "", a_alliance.getType);
-        (m_level.Text, m_funds.Text) = ($"{getString("Alliance.Label.Level")} {a_alliance.level}", Utils.toText(a_alliance.funds));
-        (m_admissionLevel.Text, m_price.Text) = (Utils.toText(a_alliance.admissionLevel), Utils.toText(a_alliance.admissionPrice));
+        (m_name.Text, m_description.Text) = (a_alliance.name ?? "", a_alliance.description ?? "");
+        m_level.Text = $"{getString("Alliance.Label.Level")} {a_alliance.level}";
+        (m_type.Text, m_funds.Text) = (a_alliance.getType, Utils.toText(a_alliance.funds));
+        m_admissionLevel.Text = Utils.toText(a_alliance.admissionLevel);
+        m_price.Text = Utils.toText(a_alliance.admissionPrice);
         m_experience.show(a_alliance.experience, a_alliance.experienceNext);
         m_interventions.show(a_alliance.interventions, a_alliance.interventionsNext);
         m_earnings.show(a_alliance.earnings, a_alliance.earningsNext);
@@ -99,7 +102,11 @@ sealed class AllianceInfosView : Column
         Children =
         [
             new Image(GameRes.instance.allianceMarker) { Size = 48 },
-            new Column { Grow = true, Children = [new Row { Height = 32, Spacing = 8, Children = [m_name, nameInput, rename] }, m_level] },
+            new Column
+            {
+                Grow = true,
+                Children = [new Row { Height = 32, Spacing = 8, Children = [m_name, nameInput, rename] }, m_level],
+            },
             new Column
             {
                 Children =

@@ -25,12 +25,14 @@ sealed class AllianceMemberRow : ListRow
         var nickname = new NameLabel(a_member.nickname) { Color = a_member == a_rights.me ? color_link : color_panel_text };
         var crown = new Image(Icons.crown) { Size = 16, Tint = color_warning, Active = a_member.grade == Member.GRADE_CHIEF };
         var light = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = PopupManager.colorOf(a_member.status) };
+        var presence = new Note(getString($"Alliance.Presence.{a_member.status}"));
+        var plainGrade = new Label(grade.Text) { Align = Align.Center, Active = !grade.Active };
         Children =
         [
             new Row { Grow = true, Spacing = 8, Children = [nickname, crown] },
-            new Row { Width = PRESENCE_WIDTH, Spacing = 8, Children = [light, new Note(getString($"Alliance.Presence.{a_member.status}"))] },
+            new Row { Width = PRESENCE_WIDTH, Spacing = 8, Children = [light, presence] },
             new Label(Utils.toText(a_member.level)) { Width = LEVEL_WIDTH, Align = Align.Right },
-            new Node { Width = GRADE_WIDTH, Children = [grade, new Label(grade.Text) { Align = Align.Center, Active = !grade.Active }] },
+            new Node { Width = GRADE_WIDTH, Children = [grade, plainGrade] },
             new Node { Width = ACTION_WIDTH, Children = [exclude, takeOver] },
         ];
     }

@@ -35,5 +35,5 @@ sealed class AllianceMembersView : Column
     public StripedList rows { get; } = new();
 
     /// <summary>Joins or leaves.</summary>
-    public Button membership { get; } = new() { Width = 140, Height = 38 };
+    public Button membership { get; } = new() { Width = 160, Height = 38 };
 }

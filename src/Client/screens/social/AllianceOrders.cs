@@ -23,7 +23,8 @@ static class AllianceOrders
     public static string withoutSeparators(string a_typed) => a_typed.Replace("|", "");
 
     /// <summary>The text of a key, filled with a price and its currency.</summary>
-    public static string quote(string a_key, Price a_price) => strArgs(getString(a_key), Utils.toText(a_price.amount), a_price.currency);
+    public static string quote(string a_key, Price a_price) =>
+        strArgs(getString(a_key), Utils.toText(a_price.amount), a_price.currency);
 
     /// <summary>Checks the boosters, asks the question of a key, and on a yes places the order.</summary>
     public static void offer(string a_key, Price a_price, Action a_order) => a_price.ask(quote(a_key, a_price), a_order);

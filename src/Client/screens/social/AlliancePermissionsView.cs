@@ -23,8 +23,13 @@ sealed class AlliancePermissionsView : Column
 
     public AlliancePermissionsView()
     {
-        var titles = PERMISSIONS.Select(permission =>
-            new Note(getString(permission.key)) { Width = COLUMN_WIDTH, FontSize = TEXT_SMALL, Align = Align.Center, Wrap = true });
+        var titles = PERMISSIONS.Select(permission => new Note(getString(permission.key))
+        {
+            Width = COLUMN_WIDTH,
+            FontSize = TEXT_SMALL,
+            Align = Align.Center,
+            Wrap = true,
+        });
         var grade = new Note(getString("Alliance.Grade.Assistant")) { Grow = true, FontSize = TEXT_SMALL };
         Children = [new Row { Color = color_header, Padding = (16, 8), Spacing = 8, Children = [grade, .. titles] }, rows];
     }
@@ -34,12 +39,19 @@ sealed class AlliancePermissionsView : Column
 
     public StripedList rows { get; } = new() { emptyText = getString("Alliance.Permission.None") };
 
-    public void show(IEnumerable<Member> a_assistants, toggleFunction a_toggled) => rows.setRows(a_assistants.Select(member => new ListRow
+    public void show(IEnumerable<Member> a_assistants, toggleFunction a_toggled) =>
+        rows.setRows(a_assistants.Select(member => _row(member, a_toggled)));
+
+    static ListRow _row(Member a_member, toggleFunction a_toggled) => new()
     {
-        Name = member.nickname,
+        Name = a_member.nickname,
         MinHeight = 48,
-        Children = [new NameLabel(member.nickname) { Grow = true }, .. PERMISSIONS.Select(column => _cell(member, column.bit, a_toggled))],
-    }));
+        Children =
+        [
+            new NameLabel(a_member.nickname) { Grow = true },
+            .. PERMISSIONS.Select(column => _cell(a_member, column.bit, a_toggled)),
+        ],
+    };
 
     static Node _cell(Member a_member, int a_bit, toggleFunction a_toggled) => new()
     {

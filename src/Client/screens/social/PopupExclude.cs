@@ -18,7 +18,8 @@ sealed class PopupExclude(Alliance a_alliance, Member a_member)
     };
 
     public void show() => SceneBase.current.canvas.Add(new MessageBox(
-        true, strArgs(getString("Exclude.Label"), a_member.nickname), false, [getString("Msg.Yes"), getString("Msg.No")], onAnswer, m_reason));
+        true, strArgs(getString("Exclude.Label"), a_member.nickname), false,
+        [getString("Msg.Yes"), getString("Msg.No")], onAnswer, m_reason));
 
     public void onAnswer(int a_index)
     {

@@ -32,8 +32,8 @@ sealed class SharedMissionRow : ListRow
         var work = new WorkBar { Width = 180 };
         work.show(a_mission);
         work.Attach(new EveryFrame(() => work.show(a_mission)));
-        var row = new SharedMissionRow(
-            a_mission.sprite, a_mission.label, work, _action("Alliance.Button.Open", () => Game.instance.showMission(a_mission.id)));
+        var open = _action("Alliance.Button.Open", () => Game.instance.showMission(a_mission.id));
+        var row = new SharedMissionRow(a_mission.sprite, a_mission.label, work, open);
         row.caption.Add(new Note(getString($"Status.{a_mission.status}")) { FontSize = TEXT_SMALL });
         return row;
     }
@@ -42,7 +42,8 @@ sealed class SharedMissionRow : ListRow
         new SharedMissionRow(a_type.spriteAlliance, a_type.label, _action("Alliance.Missions.Launch", a_launch));
 
     /// <summary>A type that must wait for the alliance, which is busy or has just launched another.</summary>
-    public static ListRow barred(CMission a_type) => new SharedMissionRow(a_type.spriteAlliance, a_type.label) { Opacity = BARRED_OPACITY };
+    public static ListRow barred(CMission a_type) =>
+        new SharedMissionRow(a_type.spriteAlliance, a_type.label) { Opacity = BARRED_OPACITY };
 
     public static ListRow coolingDown(CMission a_type, int a_end, Action<Price> a_skip)
     {
@@ -58,13 +59,14 @@ sealed class SharedMissionRow : ListRow
         void showPrice() => skip.price = Price.boosters(a_alliance.PriceToSkipTimeoutMission);
         showPrice();
         skip.Attach(new EveryFrame(showPrice));
-        return new SharedMissionRow(
-            GameRes.instance.allianceMarker, getString("Alliance.Missions.Wait"), _countdown((int)a_alliance.timeoutMission), skip);
+        var time = _countdown((int)a_alliance.timeoutMission);
+        return new SharedMissionRow(GameRes.instance.allianceMarker, getString("Alliance.Missions.Wait"), time, skip);
     }
 
     static Button _action(string a_key, Action a_clicked) => new(getString(a_key), a_clicked) { Width = ACTION_WIDTH };
 
-    static PriceButton _skip(Action<Price> a_skip) => new(Price.boosters(0), a_skip, getString("Alliance.Missions.Skip")) { Name = "skip" };
+    static PriceButton _skip(Action<Price> a_skip) =>
+        new(Price.boosters(0), a_skip, getString("Alliance.Missions.Skip")) { Name = "skip" };
 
     static Row _countdown(int a_end)
     {

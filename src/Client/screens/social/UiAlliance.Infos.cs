@@ -20,7 +20,8 @@ sealed partial class UiAlliance
     {
         infos.editing = a_show;
         _showType(alliance.isOpen);
-        (infos.levelInput.Text, infos.priceInput.Text) = (Utils.toText(alliance.admissionLevel), Utils.toText(alliance.admissionPrice));
+        infos.levelInput.Text = Utils.toText(alliance.admissionLevel);
+        infos.priceInput.Text = Utils.toText(alliance.admissionPrice);
         infos.descriptionInput.Text = alliance.description ?? "";
     }
 
@@ -32,11 +33,12 @@ sealed partial class UiAlliance
     {
         if (!a_confirm)
             infos.nameInput.Text = alliance.name ?? "";
-        var (renamed, name, price) = (alliance, Account.clean(infos.nameInput.Text), Price.boosters(Config.instance.alliance_rename_boosters));
+        string name = Account.clean(infos.nameInput.Text);
         _showRenameEdition(!a_confirm || name == "");
         if (infos.renaming)
             return;
 
+        var (renamed, price) = (alliance, Price.boosters(Config.instance.alliance_rename_boosters));
         offer("Purchase.Alliance.Rename", price, () =>
         {
             renamed.name = name;

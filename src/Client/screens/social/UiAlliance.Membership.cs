@@ -98,12 +98,14 @@ sealed partial class UiAlliance
         if (_isFull(a_alliance))
             return;
 
-        // Another officer may have let them in while the box was open.
-        if (a_accepted && a_alliance.findMember(a_candidate.id) is null)
-            a_alliance.members.Add(a_candidate);
         if (a_accepted)
+        {
+            // Another officer may have let them in while the box was open.
+            if (a_alliance.findMember(a_candidate.id) is null)
+                a_alliance.members.Add(a_candidate);
             a_alliance.nbMembers = a_alliance.members.Count;
-        invalidate();
+            invalidate();
+        }
         send("ia", a_alliance.id, a_candidate.id, a_accepted);
         send("gai", a_alliance.id);
     }

@@ -51,7 +51,8 @@ sealed partial class UiAlliance
             let cooldown = _cooldownOf(type)
             orderby cooldown is not null
             select !canLaunch ? SharedMissionRow.barred(type)
-                : cooldown is { } end ? SharedMissionRow.coolingDown(type, end, price => _purchaseSkipMissionAllianceWaiting(type.id, price))
+                : cooldown is { } end
+                    ? SharedMissionRow.coolingDown(type, end, price => _purchaseSkipMissionAllianceWaiting(type.id, price))
                 : SharedMissionRow.ready(type, () => _launchMission(type, fleet.coversEvolution(type)));
         return types.Count == 0 ? [] : [_availableTitle(), .. rows];
     }

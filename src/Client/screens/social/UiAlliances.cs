@@ -13,6 +13,8 @@ sealed class UiAlliances : UiBase<AlliancesView>
     const float REQUEST_NEAR_ALLIANCES_TIMER = 3;
     const int TAB_LIST = 0;
 
+    static readonly string[] TAB_EVENTS = ["affichage liste alliances", "affichage creation alliance"];
+
     int m_tab = -1;
     bool m_tutorialShown;
     Routine? m_delayedRequest;
@@ -43,7 +45,7 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public void selectTab(int a_tab)
     {
         if (a_tab != m_tab)
-            ManagerAnalytics.instance.trackEvent0(a_tab == TAB_LIST ? "affichage liste alliances" : "affichage creation alliance");
+            ManagerAnalytics.instance.trackEvent0(TAB_EVENTS[a_tab]);
         view.tabs.current = m_tab = a_tab;
         view.title.Text = getString($"Alliances.Tab.{a_tab}");
     }
@@ -52,15 +54,11 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public void requestNearAlliances(bool a_wait)
     {
         m_delayedRequest?.Cancel();
+        // The scene keeps the delay, since a closed screen runs no timer.
         if (a_wait)
-        {
-            // On the scene's clock, since a closed screen runs no timer.
             m_delayedRequest = game.Delay(REQUEST_NEAR_ALLIANCES_TIMER, _requestNearAlliances);
-        }
         else
-        {
             _requestNearAlliances();
-        }
     }
 
     public void showDetail(int a_allianceId) => game.uiAlliance.showDetail(a_allianceId);
@@ -97,7 +95,8 @@ sealed class UiAlliances : UiBase<AlliancesView>
 
     void _createAlliance(Alliance a_alliance)
     {
-        send("ca", a_alliance.name!, a_alliance.description!, a_alliance.isOpen, a_alliance.admissionLevel, a_alliance.admissionPrice);
+        send("ca", a_alliance.name!, a_alliance.description!,
+            a_alliance.isOpen, a_alliance.admissionLevel, a_alliance.admissionPrice);
         AllianceForm.price.debit();
         selectTab(TAB_LIST);
     }
