@@ -56,7 +56,7 @@ sealed class Alliance : ILiveRecord<Alliance>
             .ThenBy(member => member.nickname, Utils.textOrder),
     ];
 
-    /// <summary>Takes the basic information of a newer copy.</summary>
+    /// <summary>Takes the basic information of a newer copy, with the position that a record first fetched in detail lacks.</summary>
     public void copy(Alliance a_alliance)
     {
         id = a_alliance.id;

@@ -32,6 +32,8 @@ sealed class PopupManager : Component
         _close();
         var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
         var dot = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = colorOf(a_status) };
+        // A count stays on the line of its vehicle's name.
+        string fleet = a_content.Replace(' ', '\u00A0').Replace(",\u00A0", ", ");
         m_popup = new Bubble
         {
             Name = "popup",
@@ -42,7 +44,7 @@ sealed class PopupManager : Component
             Children =
             [
                 new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [title, dot] },
-                new Label(a_content) { FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true },
+                new Label(fleet) { FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true },
             ],
         };
         m_popup.Attach(new PopupFollow(HEIGHT_OVER_MARKER) { go = a_go });
