@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quendrix.Client.Net;
 
 namespace Quendrix.Client.Model;
 
@@ -47,18 +47,16 @@ sealed partial class GameData
         var changed = false;
         foreach (var entry in a_list)
         {
-            if (entry is not [{ } id, var grade, var permission] || known.findMember(_parse(id)) is not { } member)
+            if (entry is not [{ } id, var grade, var permission] || known.findMember(Fields.parseInt(id)) is not { } member)
                 continue;
             member.grade = grade ?? member.grade;
-            member.permission = permission is null ? member.permission : _parse(permission);
+            member.permission = permission is null ? member.permission : Fields.parseInt(permission);
             changed = true;
         }
 
         if (changed)
             refreshAlliance();
     }
-
-    static int _parse(string a_number) => int.Parse(a_number, CultureInfo.InvariantCulture);
 
     void _gaafListener(Dictionary<int, int> a_vehicles)
     {

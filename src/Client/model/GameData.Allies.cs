@@ -23,7 +23,8 @@ sealed partial class GameData
     {
         foreach (var (id, received) in a_vehicles)
         {
-            received.marker = vehicles.GetValueOrDefault(id)?.marker;
+            if (vehicles.TryGetValue(id, out var replaced))
+                (received.marker, replaced.active) = (replaced.marker, false);
             vehicles[id] = received;
         }
         refreshVehicles();

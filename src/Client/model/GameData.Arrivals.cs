@@ -1,4 +1,3 @@
-using Quendrix.Client.Net;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Model;
@@ -74,7 +73,4 @@ sealed partial class GameData
         (a_vehicle.x, a_vehicle.y) = a_place;
         _apply(a_vehicle);
     }
-
-    void _handCrewBack(int a_vid) =>
-        m_connexion.request("osb", [string.Join(CRequest.SEP, crewOf(a_vid).Select(person => person.id))]);
 }

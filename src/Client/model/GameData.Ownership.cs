@@ -11,6 +11,7 @@ sealed partial class GameData
         if (buildings.GetValueOrDefault(a_id) is not { isAlly: false } building)
             return;
         _send("db", a_id);
+        // A cancelled construction must not be announced as finished.
         if (!building.ready)
             m_notifications.removeNotification(buildingNotification(a_id));
         building.active = false;

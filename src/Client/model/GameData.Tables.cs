@@ -48,13 +48,6 @@ sealed partial class GameData
     public int vehicle { get; set; }
     public int mission { get; set; }
 
-    /// <summary>The people of a building who are in no vehicle.</summary>
-    public List<Staff> freeStaff(int a_bid) =>
-        [.. staffs.Values.Where(person => person.active && person.bid == a_bid && person.vid <= 0)];
-
-    /// <summary>The people who are in a vehicle.</summary>
-    public List<Staff> crewOf(int a_vid) => [.. staffs.Values.Where(person => person.active && person.vid == a_vid)];
-
     /// <summary>Whether a division has the finished extension that lets its direction service vehicles.</summary>
     public bool hasWorkshopExtension(int a_divisionid) => extensions.Values.Any(extension =>
         extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == a_divisionid);

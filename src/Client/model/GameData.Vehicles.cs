@@ -1,3 +1,4 @@
+using Quendrix.Client.Net;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Model;
@@ -5,8 +6,6 @@ namespace Quendrix.Client.Model;
 // What the server says of vehicles, their routes and their groups.
 sealed partial class GameData
 {
-    const int MILEAGE_FIELDS = 3;
-
     void _avListener(Dictionary<int, Vehicle> a_vehicles)
     {
         vehicles.mergeAll(a_vehicles);
@@ -76,8 +75,8 @@ sealed partial class GameData
 
     void _agvkListener(int a_service, int a_timestamp, List<int> a_list)
     {
-        for (var i = 0; i + MILEAGE_FIELDS <= a_list.Count; i += MILEAGE_FIELDS)
-            _setMileage(a_list[i], a_list[i + 1], a_list[i + 2]);
+        foreach (var row in a_list.Chunk(ManagerConnexion.MILEAGE_FIELDS))
+            _setMileage(row[0], row[1], row[2]);
         serviceKilometersRequest.Remove(a_service);
         serviceKilometersTimestamp[a_service] = a_timestamp;
         serviceKilometersUpdate?.Invoke(a_service);

@@ -83,7 +83,7 @@ static class NeedsSolver
             yield break;
         foreach (var vehicle in store.vehicles.Values)
         {
-            if (vehicle.mid != a_mission.id || !vehicle.isEngaged)
+            if (vehicle.mid != a_mission.id || vehicle is not { active: true, isEngaged: true })
                 continue;
             if (vehicle.config is { } type)
                 yield return (vehicle, type);

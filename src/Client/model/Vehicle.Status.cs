@@ -69,6 +69,13 @@ sealed partial class Vehicle
         updateVisible();
     }
 
+    // For the values that decide which needs of its mission it covers.
+    void _setNeedsInput<T>(ref T a_held, T a_value, int a_bits) where T : IEquatable<T>
+    {
+        if (change(ref a_held, a_value, a_bits))
+            _invalidateMission(mid);
+    }
+
     static void _invalidateMission(int a_mid)
     {
         if (a_mid != 0)

@@ -28,7 +28,7 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
     public int cid { get; set; }
 
     /// <summary>When it left, on the server's clock: good only for ordering vehicles.</summary>
-    public int departure { get; set; }
+    public int departure { get; set => _setNeedsInput(ref field, value, 0); }
 
     /// <summary>Metres driven up to the last servicing; -1 while unknown.</summary>
     public int servicing { get; set; } = -1;
@@ -56,10 +56,10 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
     public double y { get; set => change(ref field, value, UPDATED_POS); }
 
     /// <summary>When it reaches its destination.</summary>
-    public int arrival { get; set => change(ref field, value, UPDATED_ARRIVAL); } = Global.NO_TIME;
+    public int arrival { get; set => _setNeedsInput(ref field, value, UPDATED_ARRIVAL); } = Global.NO_TIME;
 
     /// <summary>False once it is to be removed.</summary>
-    public bool active { get; set => change(ref field, value, UPDATED_ALL); } = true;
+    public bool active { get; set => _setNeedsInput(ref field, value, UPDATED_ALL); } = true;
 
     /// <summary>Its type, when the catalogue has it.</summary>
     public CVehicle? config => m_config ??= Config.instance.cvehicle.GetValueOrDefault(type);

@@ -40,7 +40,7 @@ sealed partial class ManagerConnexion
     /// <summary>The buildings of the other members, by id.</summary>
     public event gaabCallback? gaab;
 
-    /// <summary>How many of the alliance's vehicles provide each function.</summary>
+    /// <summary>How many vehicles of each type the alliance has.</summary>
     public event gaafCallback? gaaf;
 
     /// <summary>The owner of an ally's building and the vehicles in it.</summary>

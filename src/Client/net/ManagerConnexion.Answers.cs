@@ -5,6 +5,9 @@ namespace Quendrix.Client.Net;
 // The answers, by the command that asked for them.
 sealed partial class ManagerConnexion
 {
+    /// <summary>The values that <see cref="agvk"/> lists for each vehicle.</summary>
+    public const int MILEAGE_FIELDS = 3;
+
     const string REFUSED = "error";
     const int LOGIN_FIELDS = 4;
 
@@ -26,8 +29,7 @@ sealed partial class ManagerConnexion
         ["gams"] = (data, _) => gams?.Invoke([.. data.readRecords().Select(row => Records.readMessage(row, a_isNew: false))]),
         ["ggc"] = (data, _) => ggc?.Invoke(data.next ?? "", data.skip().readTrailingDouble(), data.readTrailingDouble()),
         ["gvk"] = _withAtLeast(2, (data, asked) => gvk?.Invoke(asked.intArg(0), data.readInt(), data.readInt())),
-        ["gavk"] = _withAtLeast(2, (data, asked) =>
-            agvk?.Invoke(asked.intArg(0), data.readInt(), [.. data.readRecords().SelectMany(row => row.readInts(3))])),
+        ["gavk"] = _withAtLeast(2, _fleetMileage),
 
         ["osv"] = _crew,
         ["osb"] = _crew,
@@ -96,6 +98,9 @@ sealed partial class ManagerConnexion
         gpi?.Invoke(credits, boosters, xp, tutorial, service, admin, allianceId, stopMission);
         sass?.Invoke(showOthers);
     }
+
+    void _fleetMileage(Fields a_in, CRequest a_asked) =>
+        agvk?.Invoke(a_asked.intArg(0), a_in.readInt(), [.. a_in.readRecords().SelectMany(row => row.readInts(MILEAGE_FIELDS))]);
 
     void _crew(Fields a_in, CRequest a_asked) => us?.Invoke(Records.readStaff(a_in));
 

@@ -79,7 +79,7 @@ static partial class Records
         return member;
     }
 
-    /// <summary>A count, then pairs of a function and the number of the alliance's vehicles that provide it.</summary>
+    /// <summary>A count, then pairs of a vehicle type and how many of it the alliance has.</summary>
     public static Dictionary<int, int> readAllianceFunctions(Fields a_in)
     {
         Dictionary<int, int> counts = [];

@@ -79,6 +79,33 @@ public sealed class SolverTests : StoreTest
         Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
     }
 
+    [Theory]
+    [InlineData("dav||1|2")]
+    [InlineData("dam||3|8")]
+    [InlineData("uva||2|200|0")]
+    public void The_text_follows_a_vehicle_that_goes_or_changes_its_turn(string a_line)
+    {
+        pushMissions(mission(1, a_solver: 1));
+        pushVehicles(vehicle(1, 2, 1, LADDER, a_arrival: 300), vehicle(2, 2, 1, COMBI, ALLY, a_arrival: 400));
+        var shown = fire.functionsNeeded;
+        Assert.Equal("1 Pump or 1 Tanker", shown);
+        m_store.vehiclesUpdate += () => shown = fire.functionsNeeded;
+
+        feed(a_line);
+        Assert.Equal("2 Pump or 2 Tanker", shown);
+    }
+
+    [Fact]
+    public void The_text_forgets_an_allys_vehicle_that_a_new_list_shows_elsewhere()
+    {
+        pushMissions(mission(1));
+        pushVehicles(vehicle(1, 2, 1, LADDER, ALLY));
+        Assert.Equal("2 Pump or 2 Tanker", fire.functionsNeeded);
+
+        m_wire.exchange("gaav", $"1|{vehicle(1, a_type: LADDER, a_owner: ALLY)}");
+        Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
+    }
+
     [Fact]
     public void What_the_catalogue_lacks_is_left_out_without_a_stray_separator()
     {
