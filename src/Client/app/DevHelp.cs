@@ -6,7 +6,7 @@ using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Client.App;
 
-/// <summary>A developer's panel that sends any request, and counts the fleet by status. Arguments are typed with "|" between.</summary>
+/// <summary>A developer's panel that sends any request, with "|" between its arguments, and counts the fleet.</summary>
 sealed class DevHelp : Dialog
 {
     public DevHelp()
@@ -38,7 +38,8 @@ sealed class DevHelp : Dialog
         var fleet = GameData.instance.vehicles.Values.Where(vehicle => !vehicle.isAlly).ToList();
         a_text.Text = $"Véhicule askForCh : {fleet.Count(vehicle => vehicle.askForCh)}\n"
             + $"Véhicule chEnabled : {fleet.Count(vehicle => vehicle.chEnabled)}\n"
-            + string.Concat(fleet.CountBy(vehicle => vehicle.status).Select(count => $"status : {count.Key}  nb : {count.Value}\n"));
+            + string.Concat(fleet.CountBy(vehicle => vehicle.status)
+                .Select(count => $"status : {count.Key}  nb : {count.Value}\n"));
     }
 
     public void launchCommande()

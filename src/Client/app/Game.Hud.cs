@@ -133,7 +133,8 @@ sealed partial class Game
         view.player.showProgress(m_xpCurr - low, rules.getCLevel(gameData.level + 1).xp - low);
     }
 
-    bool _earnedNextLevel() => Config.instance.clevel is var levels && gameData.level < levels.Count && m_xpCurr >= levels[gameData.level].xp;
+    bool _earnedNextLevel() =>
+        Config.instance.clevel is var levels && gameData.level < levels.Count && m_xpCurr >= levels[gameData.level].xp;
 
     void _levelUp()
     {

@@ -52,7 +52,7 @@ sealed partial class Game
 
         if (gameData.tutorial > building_skp)
             _askForMission();
-        else if (gameData.tutorial == building_skp && gameData.buildings.Values.Any(building => building.created < Clock.now))
+        else if (gameData.tutorial == building_skp && _hasFinishedBuilding())
             gameData.tutorialNext();
         _stepCounters();
     }
@@ -63,6 +63,16 @@ sealed partial class Game
             return false;
         a_timer = a_period;
         return true;
+    }
+
+    bool _hasFinishedBuilding()
+    {
+        foreach (var building in gameData.buildings.Values)
+        {
+            if (building.created < Clock.now)
+                return true;
+        }
+        return false;
     }
 
     // An expired timer stays expired, so that the request goes as soon as it may.

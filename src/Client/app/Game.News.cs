@@ -17,7 +17,8 @@ sealed partial class Game
 
     void _newStaff(List<int> a_ids)
     {
-        var names = a_ids.Where(id => id != 0).Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>().ToList();
+        var names = a_ids.Where(id => id != 0)
+            .Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>().ToList();
         if (names is [var name])
             _tell("NewStaff", name);
         else if (names is [.., var last])

@@ -103,12 +103,14 @@ sealed partial class Game
 
     void _checkWaitings()
     {
-        foreach (var job in m_waitingWalk.over(gameData.waitings, static job => job.isWaiting && !job.isProcessing && job.timeout < Clock.now))
+        foreach (var job in m_waitingWalk.over(gameData.waitings, _isOver))
         {
             job.isProcessing = true;
             gameData.pws(job.type, job.rid);
         }
     }
+
+    static bool _isOver(Waiting a_job) => a_job.isWaiting && !a_job.isProcessing && a_job.timeout < Clock.now;
 
     /// <summary>Hands back the people who are still listed aboard a vehicle that is gone, broken down or at home.</summary>
     IEnumerable<float> _checkStaff()
@@ -123,7 +125,8 @@ sealed partial class Game
                 if (!gameData.staffs.Values.SequenceEqual(staff))
                     yield break;
             }
-            if (person.vid != 0 && gameData.vehicles.GetValueOrDefault(person.vid) is null or { status: VSTATUS_BREAKDOWN or VSTATUS_IN_BASE })
+            if (person.vid != 0
+                && gameData.vehicles.GetValueOrDefault(person.vid) is null or { status: VSTATUS_BREAKDOWN or VSTATUS_IN_BASE })
                 stranded.Add(person.id);
         }
         if (stranded.Count > 0)

@@ -49,49 +49,18 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
         UiBase.init();
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        gameData.onEnable();
-        connexion.auth += _onAuth;
-        gameData.alliancesUpdate += _alliancesUpdate;
-        gameData.buildingsUpdate += _buildingsUpdate;
-        gameData.missionsUpdate += _missionsUpdate;
-        gameData.messagesUpdate += _messagesUpdate;
-        gameData.vehiclesUpdate += _vehiclesUpdate;
-        gameData.creditsUpdate += _creditsUpdate;
-        gameData.boostersUpdate += _boostersUpdate;
-        gameData.showOthersUpdate += _showOthersUpdate;
-        gameData.myAllianceIdUpdate += _myAllianceIdUpdate;
-        gameData.xpUpdate += _xpUpdate;
-        gameData.newStaff += _newStaff;
-        gameData.endWaiting += _endWaiting;
-        gameData.summaryAllyBuildingUpdate += _summaryAllyBuildingUpdate;
-        gameData.newReward += _newReward;
-        gameData.breakdownMission += _breakdownMission;
-        connexion.gab += _firstAnswerFromServer;
-        connexion.ggc += _onGetGeoCity;
-        Stage.Current.Resized += UiBase.refit;
-    }
-
-    // The store is this scene's own and goes with it, so only what outlives the scene is left.
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        connexion.auth -= _onAuth;
-        connexion.gab -= _firstAnswerFromServer;
-        connexion.ggc -= _onGetGeoCity;
-        ManagerPush.instance.openNotification -= _openNotification;
-        Stage.Current.Resized -= UiBase.refit;
-        Stage.Current.Host.KeepAwake = false;
-        gameData.onDisable();
-    }
-
     protected override void Start()
     {
         map.CurrentZoom = FIRST_ZOOM;
         map.CenterEPSG900913 = Main.instance.pos;
         map.CreateLayer<OSMTileLayer>("OSM").BaseURL = url_map + "/";
+        // A link lost during the fade took its box away with the last scene, and nobody has logged in on the new one.
+        if (connexion is { connected: true, authenticated: false })
+        {
+            _disconnected();
+            return;
+        }
+
         _scheduleLaunchReminder();
         ManagerPush.instance.checkToken();
         foreach (string request in OPENING_REQUESTS)

@@ -73,7 +73,8 @@ sealed class GameView : Node
 
     public Animator alert { get; }
 
-    public Badge reinforcementsBadge { get; } = new("!") { Anchor = BOTTOM_RIGHT, Color = color_warning, label = { Color = color_header } };
+    public Badge reinforcementsBadge { get; } =
+        new("!") { Anchor = BOTTOM_RIGHT, Color = color_warning, label = { Color = color_header } };
 
     /// <summary>Shown while a building waits to be placed, when the side bars are gone.</summary>
     public Node placementHint { get; } = new Row
@@ -86,7 +87,11 @@ sealed class GameView : Node
         Spacing = 12,
         Color = color_panel,
         Radius = RADIUS,
-        Children = [new Image(Icons.locate) { Size = 24, Tint = color_warning }, new Label(getString("Longtap.Building")) { Wrap = true }],
+        Children =
+        [
+            new Image(Icons.locate) { Size = 24, Tint = color_warning },
+            new Label(getString("Longtap.Building")) { Wrap = true },
+        ],
     };
 
     public void addDevControls(Action a_addCredits, Action a_addXp, Action a_debugPrint)
@@ -106,5 +111,6 @@ sealed class GameView : Node
         });
     }
 
-    static Label _total(Color a_color, float a_width) => new() { FontSize = TEXT_LARGE, Bold = true, Color = a_color, MinWidth = a_width };
+    static Label _total(Color a_color, float a_width) =>
+        new() { FontSize = TEXT_LARGE, Bold = true, Color = a_color, MinWidth = a_width };
 }

@@ -29,9 +29,8 @@ sealed class Landing() : SceneBase<LandingView>(Scenes.LANDING)
         var settings = Application.device.Settings;
         settings.SetInt(LAUNCH_KEY, settings.GetInt(LAUNCH_KEY) + 1);
         (m_nickname, m_password) = (Account.nickname, Account.credential);
-        // The server may have sent the client elsewhere already, to the maintenance scene.
-        if (!canLogIn && !Main.instance.isFading)
-            Main.staticLoad(Scenes.TITLE);
+        if (!canLogIn)
+            _leaveFor(Scenes.TITLE);
     }
 
     protected override void Update()
@@ -44,5 +43,12 @@ sealed class Landing() : SceneBase<LandingView>(Scenes.LANDING)
         m_nickname = m_password = "";
     }
 
-    void _onAuth(string? a_refusal) => Main.staticLoad(a_refusal is null ? Scenes.GAME : Scenes.TITLE);
+    void _onAuth(string? a_refusal) => _leaveFor(a_refusal is null ? Scenes.GAME : Scenes.TITLE);
+
+    // The server may have sent the client elsewhere already, to the maintenance scene.
+    static void _leaveFor(string a_scene)
+    {
+        if (!Main.instance.isFading)
+            Main.staticLoad(a_scene);
+    }
 }

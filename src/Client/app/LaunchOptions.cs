@@ -2,7 +2,7 @@ using Quendrix.Client.Model;
 
 namespace Quendrix.Client.App;
 
-/// <summary>How the client is started: its edition, the game server's host, the tiles' base address, the developer aids.</summary>
+/// <summary>How the client is started: its edition, the server's host, the tiles' base address, the developer aids.</summary>
 public sealed record LaunchOptions(Edition edition, string server, string tiles, bool dev)
 {
     public int gamePort { get; init; } = Global.DEFAULT_PORT;

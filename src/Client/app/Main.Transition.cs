@@ -26,10 +26,23 @@ sealed partial class Main
     /// <summary>Fades to black, loads the named scene and fades it in.</summary>
     public static void staticLoad(string a_levelname) => instance.load(a_levelname);
 
+    /// <summary>During another change the last scene named wins, and the fade goes on from where it is.</summary>
     public void load(string a_levelname)
     {
-        (m_level, m_step_index) = (a_levelname, StepIndex.End);
-        _advance();
+        m_level = a_levelname;
+        switch (m_step_index)
+        {
+            case StepIndex.None:
+                m_step_index = StepIndex.End;
+                _advance();
+                break;
+            case StepIndex.In:
+                (m_step_index, m_step_time) = (StepIndex.Out, FADE_DURATION - m_step_time);
+                break;
+            case StepIndex.Load:
+                Stage.Current.Load(Scenes.builder(m_level));
+                break;
+        }
     }
 
     public void OnSceneCreated(bool a_transition)

@@ -5,7 +5,7 @@ using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.App;
 
-/// <summary>The start-up object, which outlives every scene: the clocks, the interface's scale, scene changes and boxes.</summary>
+/// <summary>What outlives every scene: the clocks, the interface's scale, scene changes and boxes.</summary>
 sealed partial class Main : Component, IConnexionHost
 {
     static readonly Vector2 REFERENCE_SIZE = new(720, 480);

@@ -16,7 +16,8 @@ sealed class PlayerPlate : Row
     {
         (Width, Height, Padding, Spacing, Color, Radius) = (300, 52, new(Left: 5, Right: 20), 12, color_panel, ROUND);
         m_disc.Add(level);
-        Children = [m_disc, new Column { Grow = true, Children = [nickname, new Row { Spacing = 8, Children = [xp, progress] }] }];
+        var gauge = new Row { Spacing = 8, Children = [xp, progress] };
+        Children = [m_disc, new Column { Grow = true, Children = [nickname, gauge] }];
     }
 
     public Label level { get; } = new() { FontSize = TEXT_LARGE, Bold = true, Align = Align.Center };
@@ -29,7 +30,7 @@ sealed class PlayerPlate : Row
 
     public void showLevel(int a_level) => level.Text = Utils.toText(a_level);
 
-    /// <summary>Shows the experience earned at this level out of what the next one takes; 0 at the top, where the bar is full.</summary>
+    /// <summary>Shows the experience earned at this level out of what the next one takes; the top needs none.</summary>
     public void showProgress(int a_earned, int a_needed) => (xp.Fill, progress.Text) = a_needed > 0
         ? ((float)a_earned / a_needed, $"{Utils.toText(a_earned)} / {Utils.toText(a_needed)}")
         : (1, "MAX");

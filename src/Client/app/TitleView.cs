@@ -14,7 +14,7 @@ sealed class TitleView : Node
     public TitleView()
     {
         dialogLogin = _panel(
-            new Label(getString("Account.Welcome")) { FontSize = TEXT_TITLE, Bold = true },
+            _heading("Account.Welcome"),
             guest,
             new Row
             {
@@ -26,7 +26,7 @@ sealed class TitleView : Node
             login,
             createAccount);
         dialogRegister = _panel(
-            new Row { Spacing = 8, Children = [back, new Label(getString("Account.Create")) { FontSize = TEXT_TITLE, Bold = true }] },
+            new Row { Spacing = 8, Children = [back, _heading("Account.Create")] },
             form);
         dialogRegister.Active = false;
 
@@ -57,7 +57,8 @@ sealed class TitleView : Node
 
     public InputField password { get; } = new() { Masked = true };
 
-    public Button guest { get; } = new(getString("Account.Guest")) { Height = 44, Color = color_selected, Label = { FontSize = TEXT_LARGE } };
+    public Button guest { get; } =
+        new(getString("Account.Guest")) { Height = 44, Color = color_selected, Label = { FontSize = TEXT_LARGE } };
 
     public Button login { get; } = new(getString("Account.Login")) { Height = 40, Margin = new(Top: 4) };
 
@@ -80,6 +81,8 @@ sealed class TitleView : Node
         Shadow = true,
         Children = a_children,
     };
+
+    static Label _heading(string a_key) => new(getString(a_key)) { FontSize = TEXT_TITLE, Bold = true };
 
     static Panel _rule() => new() { Grow = true, Height = 1, Color = color_unselected };
 }

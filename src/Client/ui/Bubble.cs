@@ -25,7 +25,10 @@ class Bubble : Column
         Anchor = BOTTOM_LEFT,
         Margin = new(Left: 220, Bottom: 120),
         Width = 400,
-        Children = [new Label(a_message) { FontSize = TEXT_LARGE, LineSpacing = 1.1f, Align = Align.Center, Wrap = true, Rich = true }],
+        Children =
+        [
+            new Label(a_message) { FontSize = TEXT_LARGE, LineSpacing = 1.1f, Align = Align.Center, Wrap = true, Rich = true },
+        ],
     };
 
     public Bubble fadeIn()

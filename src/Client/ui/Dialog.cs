@@ -7,7 +7,7 @@ using static Quendrix.Engine.Layout.Anchor;
 
 namespace Quendrix.Client.Ui;
 
-/// <summary>The frame of a screen: a floating panel with a header and a close button. By default it is as high as its body.</summary>
+/// <summary>The frame of a screen: a floating panel with a header and a close button, as high as its body by default.</summary>
 class Dialog : Column
 {
     /// <summary>The room that docked panels leave for the top of the HUD.</summary>
@@ -54,7 +54,8 @@ class Dialog : Column
     protected void underHud(float a_width) => (Width, Margin) = (a_width, new(GAP, HUD_HEIGHT, GAP, 4));
 
     /// <summary>Makes it a panel along the window's left or right edge, in place of the side bar.</summary>
-    protected void dock(Anchor a_edge, float a_width) => (Anchor, Width, Margin) = (a_edge, a_width, new(GAP, HUD_HEIGHT, GAP, GAP));
+    protected void dock(Anchor a_edge, float a_width) =>
+        (Anchor, Width, Margin) = (a_edge, a_width, new(GAP, HUD_HEIGHT, GAP, GAP));
 }
 
 /// <summary>A large dialog: it fills the smallest window, and in larger ones is fitted between the side bars.</summary>

@@ -25,7 +25,7 @@ abstract class ListView : ScrollView
     public void scrollTop() => ScrollY = 0;
 }
 
-/// <summary>A short list whose rows are made anew at each change. Long or often refreshed ones are a <see cref="LineScroller"/>.</summary>
+/// <summary>A short list whose rows are made anew at each change. A long or busy one is a <see cref="LineScroller"/>.</summary>
 sealed class StripedList : ListView
 {
     /// <summary>

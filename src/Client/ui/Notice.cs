@@ -24,5 +24,6 @@ sealed class Notice : Column
     }
 
     /// <summary>Stands in for a page that needs the season pass, with the key of what the pass would give there.</summary>
-    public static Notice seasonGate(string a_benefitKey) => new(Icons.star, getString("Season.Gate.Title"), getString(a_benefitKey));
+    public static Notice seasonGate(string a_benefitKey) =>
+        new(Icons.star, getString("Season.Gate.Title"), getString(a_benefitKey));
 }

@@ -44,7 +44,10 @@ sealed class PopupManager : Component
             Children =
             [
                 new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [title, dot] },
-                new Label(fleet) { FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true },
+                new Label(fleet)
+                {
+                    FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true,
+                },
             ],
         };
         m_popup.Attach(new PopupFollow(HEIGHT_OVER_MARKER) { go = a_go });

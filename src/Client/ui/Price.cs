@@ -33,7 +33,7 @@ readonly record struct Price(int amount, int money)
         return enough;
     }
 
-    /// <summary>Checks the balance, asks the usual question about the item of a text key, and on a yes places the order.</summary>
+    /// <summary>Checks the balance, asks the usual question about a text key's item, and on a yes places the order.</summary>
     public void confirm(string a_itemKey, Action a_order) => ask(question(getString(a_itemKey)), a_order);
 
     /// <summary>Checks the balance, asks a question of the caller's own, and on a yes places the order.</summary>

@@ -8,5 +8,6 @@ sealed class RegularExpressionText : InputField
     public RegularExpressionText(int a_maxSize) => (MaxLength, Changed) = (a_maxSize, useOnlyNormalCharacter);
 
     public void useOnlyNormalCharacter(string a_text) =>
-        Text = string.Concat(a_text.Take(MaxLength).Where(character => character is (>= ' ' and <= '~' and not '|') or (>= 'À' and <= 'ÿ')));
+        Text = string.Concat(a_text.Take(MaxLength)
+            .Where(character => character is (>= ' ' and <= '~' and not '|') or (>= 'À' and <= 'ÿ')));
 }

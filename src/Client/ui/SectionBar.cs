@@ -17,7 +17,7 @@ sealed class SectionBar : Row
     public string title { set => m_title.Text = value.ToUpperInvariant(); }
 }
 
-/// <summary>The heading of a column. Given something to do, it is a button that sorts, with an arrow while it is the sort.</summary>
+/// <summary>The heading of a column. Given something to do, it sorts when pressed, with an arrow while it is the sort.</summary>
 sealed class ColumnHeading : Pressable
 {
     public const int HEIGHT = 25;

@@ -19,7 +19,7 @@ sealed class TabBar : Row
         current = 0;
     }
 
-    /// <summary>Called when the player presses another tab than the current one; unless it is set, that tab is selected.</summary>
+    /// <summary>Called when the player presses another tab; unless it is set, that tab is selected.</summary>
     public Action<int>? chosen { get; set; }
 
     /// <summary>The tab on show. Setting it does not call <see cref="chosen"/>.</summary>

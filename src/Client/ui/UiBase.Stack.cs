@@ -93,7 +93,8 @@ abstract partial class UiBase
 
     static void _remember(TypeUiAndId? a_left, IUi a_opened)
     {
-        if (a_left is not { } entry || a_opened.id is not (UI_BUILDING or UI_MISSION or UI_VEHICLE or UI_BUY or UI_RECRUIT or UI_SELECT))
+        if (a_left is not { } entry
+            || a_opened.id is not (UI_BUILDING or UI_MISSION or UI_VEHICLE or UI_BUY or UI_RECRUIT or UI_SELECT))
             lastUis = [];
         else
             lastUis = [.. lastUis.TakeLast(HISTORY_LENGTH - 1), entry];
@@ -101,7 +102,8 @@ abstract partial class UiBase
 
     static void _fit(IUi a_ui)
     {
-        bool fitted = a_ui.gameObject is ScalableDialog dialog && dialog.fit(Main.instance.scalerFactor, Main.instance.ScalerSize);
+        bool fitted = a_ui.gameObject is ScalableDialog dialog
+            && dialog.fit(Main.instance.scalerFactor, Main.instance.ScalerSize);
         if (fitted || a_ui.popup)
             return;
         game.uiLeft.Active &= !a_ui.left;

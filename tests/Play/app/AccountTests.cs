@@ -60,7 +60,8 @@ public class AccountTests
     [InlineData("Zoé", "a", "b", "a@b.c", "Register.Password2")]
     [InlineData("Zoé", "a", "a", "a@b.", "Register.Email")]
     [InlineData("Zoé", "a", "a", "abc.de", "Register.Email")]
-    public void A_faulty_form_is_refused_on_the_device(string a_name, string a_first, string a_second, string a_mail, string a_key)
+    public void A_faulty_form_is_refused_on_the_device(
+        string a_name, string a_first, string a_second, string a_mail, string a_key)
     {
         using var play = new Playthrough();
         _register(play, a_name, a_first, a_second, a_mail);
@@ -90,7 +91,8 @@ public class AccountTests
         play.Expect("Upgrade");
         play.Server.RequireBuild(0);
 
-        foreach (var (name, mail, key) in new[] { ("Zoé", "x@y.z", "Register.NicknameUsed"), ("Max", "z@b.c", "Register.EmailUsed") })
+        (string, string, string)[] taken = [("Zoé", "x@y.z", "Register.NicknameUsed"), ("Max", "z@b.c", "Register.EmailUsed")];
+        foreach (var (name, mail, key) in taken)
         {
             _register(play, name, "a", "a", mail);
             play.Expect("Register.Warning");

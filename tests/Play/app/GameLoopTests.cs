@@ -17,7 +17,8 @@ public class GameLoopTests
         var view = play.Game.view;
 
         Assert.Equal(["gpi", "gab", "gas", "gav", "gam", "gams", "gaw", "gad"], play.Sent[2..10]);
-        Assert.Equal(("30", $"{play.Store.credits}", $"{play.Store.boosters}"), (view.player.level.Text, view.credits.Text, view.boosters.Text));
+        Assert.Equal(("30", $"{play.Store.credits}", $"{play.Store.boosters}"),
+            (view.player.level.Text, view.credits.Text, view.boosters.Text));
         Assert.Equal(play.Store.missions.Values.Count(mission => mission.status == 1), view.missions.badge.count);
         Assert.Equal(play.Store.messages.Count(message => !message.read), view.messages.badge.count);
         Assert.True(view.shop.badge.Active);
@@ -152,8 +153,11 @@ public class GameLoopTests
         using var play = Playthrough.InGame();
         var mission = play.Store.missions.Values.First();
         var vehicle = _dispatch(play, mission);
-        play.Store.missions.Values.Last().type = play.Store.buildings.Values.Last().type = 9999;
+        play.Store.missions[-5] = new() { id = -5, type = 9999, evol_grade = 1, evol_popup = true };
+        play.Store.buildings[-5] = new() { id = -5, type = 9999, created = Clock.now + 2 };
         play.Store.vehicles[-5] = new() { id = -5, type = 9999, status = VSTATUS_PATROL, created = 0 };
+        play.Store.refreshMissions();
+        play.Store.refreshBuildings();
         play.Store.refreshVehicles();
 
         play.Until(() => vehicle.status == VSTATUS_ON_MISSION);
@@ -167,7 +171,8 @@ public class GameLoopTests
     public void An_opened_notification_leads_to_its_screen(string a_type, int a_screen)
     {
         using var play = Playthrough.InGame();
-        play.Device.Push.Open(new Dictionary<string, string> { ["type"] = a_type, ["id"] = $"{play.Store.missions.Keys.First()}" });
+        int mission = play.Store.missions.Keys.First();
+        play.Device.Push.Open(new Dictionary<string, string> { ["type"] = a_type, ["id"] = $"{mission}" });
         play.Settle();
 
         Assert.Equal(a_screen, Assert.Single(Client.Ui.UiBase.openUis).id);
@@ -176,7 +181,8 @@ public class GameLoopTests
     static Vehicle _dispatch(Playthrough a_play, Mission a_mission)
     {
         var vehicle = a_play.Store.vehicles.Values.First(vehicle =>
-            vehicle is { status: VSTATUS_IN_BASE, ready: true, isAlly: false, config: { aerial: false, carrier: carrier_enum.normal } });
+            vehicle is { status: VSTATUS_IN_BASE, ready: true, isAlly: false }
+            && vehicle.config is { aerial: false, carrier: carrier_enum.normal });
         a_play.Store.osv(vehicle.id, a_play.Store.pickCrew(vehicle.bid, 1));
         a_play.Store.ovi(vehicle.id, a_mission.id, GameData.NONE);
         a_play.Settle();

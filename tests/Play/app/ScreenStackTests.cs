@@ -47,7 +47,8 @@ public class ScreenStackTests
     [InlineData(854, 600, 680, 584, true)]
     [InlineData(1280, 720, 680, 560, true)]
     [InlineData(1920, 1080, 680, 800, true)]
-    public void An_open_dialog_is_fitted_to_the_window(int a_width, int a_height, float a_dialogWidth, float a_dialogHeight, bool a_bars)
+    public void An_open_dialog_is_fitted_to_the_window(
+        int a_width, int a_height, float a_dialogWidth, float a_dialogHeight, bool a_bars)
     {
         using var play = Playthrough.InGame(new(Edition.usa, 1000, 480) { Sample = true });
         play.Game.showMission(play.Store.missions.Keys.First());

@@ -1,0 +1,143 @@
+using Quendrix.Client.App;
+using Quendrix.Client.Model;
+using Quendrix.Client.Net;
+using Quendrix.Client.Screens.Missions;
+using Quendrix.Play.Tests.Missions;
+using static Quendrix.Client.Model.Global;
+
+namespace Quendrix.Play.Tests.App;
+
+public class GameNewsTests
+{
+    [Theory]
+    [InlineData(1, "NewStaff", "{0}")]
+    [InlineData(2, "NewStaffs", "{0} et {1}")]
+    [InlineData(3, "NewStaffs", "{0} , {1} et {2}")]
+    public void New_staff_are_announced_by_name(int a_count, string a_key, string a_names)
+    {
+        using var play = Depot.Open();
+        var station = play.Erect(Depot.FIRE_STATION);
+        play.Change((game, player) =>
+            game.Post.Staff(player, game.Estate.AddStaff(player, player.Buildings[station.id], a_count)));
+
+        play.Expect(a_key, string.Format(null, a_names, [.. play.Store.staffs.Values.Select(person => person.name)]));
+        Assert.Null(play.Box);
+    }
+
+    [Fact]
+    public void A_member_asks_about_the_alliance_at_set_times_after_the_game_opens()
+    {
+        using var play = Playthrough.InGame();
+        Assert.Single(play.SentWith("gaaf"));
+        foreach (var (request, seconds) in new[] { ($"gai|{play.Store.myAllianceId}", 1.5), ("gna", 3) })
+        {
+            play.Until(() => play.Sent.Contains(request), a_seconds: 4);
+            Assert.InRange(Clock.time - play.Game.gamTime, seconds - 0.01, seconds + 0.2);
+        }
+        play.Wait(1);
+
+        Assert.Equal(["gaab", "gaav"], play.Sent.Where(line => line is "gaab" or "gaav"));
+        Assert.NotNull(play.Store.myAlliance!.marker);
+        Assert.Contains(play.Store.buildings.Values, building => building is { isAlly: true, marker: not null });
+    }
+
+    [Fact]
+    public void A_player_who_paused_the_missions_is_reminded_on_coming_back()
+    {
+        using var play = Depot.Open();
+        play.Game.switchMissionOnOff();
+        play.Settle();
+        play.Expect("Pause");
+        Main.staticLoad(Scenes.GAME);
+        play.Reach<Game>();
+
+        play.Expect("Pause.Reconnection");
+    }
+
+    [Fact]
+    public void A_new_mission_rings_flashes_and_is_counted()
+    {
+        using var play = Depot.Open();
+        play.Erect(Depot.FIRE_STATION);
+        var button = play.Game.view.missions;
+        play.Alert(Depot.BIN_FIRE);
+
+        Assert.Equal((true, true, 1), (ManagerAudio.instance.NewMission!.IsPlaying, button.glow.Color.A > 0, button.badge.count));
+    }
+
+    [Fact]
+    public void A_mission_evolves_once_after_its_time_and_shows_its_card()
+    {
+        using var play = Playthrough.InGame();
+        var mission = play.Store.missions.Values.First();
+        _unplug();
+        (mission.evol_grade, mission.evol_time) = (1, Clock.now + 2);
+        play.Until(() => mission.hasEvolved, a_seconds: 4);
+        Assert.Equal(mission.evol_time + 1, Clock.now);
+        play.Wait(1);
+
+        Assert.Equal([$"{mission.id}|1"], play.SentWith("sme"));
+        Assert.Single(play.Game.view.cards.Shown<PopupEvolution>());
+    }
+
+    [Fact]
+    public void A_breakdown_stops_the_vehicle_frees_its_crew_and_shows_its_card()
+    {
+        using var play = Depot.Open();
+        var engine = play.Park(Depot.ENGINE, play.Erect(Depot.FIRE_STATION, a_staff: 6));
+        play.Engage(play.Alert(Depot.BIN_FIRE), engine);
+        var crew = play.Store.staffs.Values.Where(person => person.vid == engine.id).Select(person => person.id).ToList();
+        // A repair is announced as a new mission that names the vehicle.
+        int id = play.Alert(Depot.REPAIR).id;
+        play.Store.missions.Remove(id);
+        play.Sent.Clear();
+        play.Change((game, player) =>
+        {
+            game.World.Missions[id].BrokenVehicleId = engine.id;
+            game.Post.Mission([player], game.World.Missions[id]);
+        });
+
+        Assert.Equal(VSTATUS_BREAKDOWN, engine.status);
+        Assert.Equal([string.Join('|', crew)], play.SentWith("osb"));
+        Assert.Single(play.Game.view.cards.Shown<PopupBreakdown>());
+    }
+
+    [Fact]
+    public void A_building_finished_under_the_players_eyes_sends_no_notification()
+    {
+        using var play = Depot.Open();
+        var site = play.Store.buildings[play.Change((game, player) =>
+        {
+            var type = game.Rules.Building(Depot.FIRE_STATION)!;
+            var building = game.Estate.AddBuilding(player, type, player.Position, game.Clock.Now + 3);
+            game.Post.Building(player, building);
+            return building.Id;
+        })];
+        // The reminder to play again has the first number.
+        Assert.Contains(site.name, play.Device.Notifications.Scheduled(2)!.Text);
+        play.Until(() => site.ready, a_seconds: 5);
+
+        Assert.Equal(site.created + 1, Clock.now);
+        Assert.Null(play.Device.Notifications.Scheduled(2));
+        Assert.NotNull(play.Device.Notifications.Scheduled(1));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5)]
+    public void An_allys_vehicle_arrives_five_seconds_later_than_the_players_own(bool a_ally, int a_late)
+    {
+        using var play = Playthrough.InGame();
+        play.Until(() => play.Store.vehicles.Values.Any(vehicle => vehicle.isAlly == a_ally), a_seconds: 4);
+        var vehicle = play.Store.vehicles.Values.First(vehicle => vehicle.isAlly == a_ally);
+        int arrival = Clock.now + 2;
+        (vehicle.status, vehicle.mid, vehicle.arrival) = (VSTATUS_GO_MISSION, play.Store.missions.Keys.First(), arrival);
+        _unplug();
+        play.Until(() => vehicle.status == VSTATUS_ON_MISSION, a_seconds: 10);
+
+        Assert.InRange(Clock.time - arrival, a_late, a_late + 0.25);
+    }
+
+    // For what is arranged on the client alone, which the server would refuse.
+    static void _unplug() => ManagerConnexion.instance.disconnect();
+}
