@@ -10,6 +10,7 @@ sealed class Title : SceneBase<TitleView>
     readonly Registration m_registration;
     string m_nickname = "";
     string m_password = "";
+    bool m_wasClear;
 
     public Title() : base(Scenes.TITLE)
     {
@@ -76,9 +77,16 @@ sealed class Title : SceneBase<TitleView>
     {
         ManagerAnalytics.instance.trackEvent0("affichage titre");
         view.nickname.Text = Account.clean(Account.nickname) is { Length: > 0 } stored ? stored : Account.newGuestName();
-        // A box that says that the server is down keeps the keyboard.
-        if (canvas.Children.Count == 0)
+    }
+
+    // The password field takes the keyboard at the start, and again whenever the last box goes.
+    protected override void Update()
+    {
+        base.Update();
+        bool clear = canvas.Children.Count == 0;
+        if (clear && !m_wasClear && view.dialogLogin.Active)
             view.password.Focus();
+        m_wasClear = clear;
     }
 
     void _onAuth(string? a_refusal)

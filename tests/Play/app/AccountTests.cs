@@ -78,6 +78,7 @@ public class AccountTests
         play.Expect("Missing.Field");
         _logIn(play, "Nobody", "secret");
         play.Expect("Auth.BadLogin");
+        Assert.True(play.Reach<Title>().view.password.Focused);
         _logIn(play, "Zoé", "wrong");
         play.Expect("Auth.BadPassword");
         play.Expect("Auth.ResetPassword");
