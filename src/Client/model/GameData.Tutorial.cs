@@ -82,6 +82,9 @@ sealed partial class GameData
         }
     }
 
+    /// <summary>Shows the prompt of a step that a screen explains.</summary>
+    public void tutorialExplain(string a_key) => _prompt(a_key);
+
     // A box can outlive its step; its buttons then do nothing.
     void _prompt(string a_key, string a_first = OK, string? a_second = null, Action<int>? a_pressed = null)
     {

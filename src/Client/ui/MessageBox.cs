@@ -19,6 +19,9 @@ sealed class MessageBox : Panel
 
     readonly Main.MessageHander? m_handler;
 
+    /// <summary>The field that lent the box the keyboard.</summary>
+    readonly InputField? m_interrupted;
+
     /// <summary>Any fields stand between the text and the buttons.</summary>
     public MessageBox(
         bool a_modal, string a_message, bool a_rich, string[] a_buttons, Main.MessageHander? a_handler, params Node[] a_fields)
@@ -55,7 +58,7 @@ sealed class MessageBox : Panel
             Children = [text, .. a_fields, choices],
         });
         if (a_modal)
-            Stage.Current.Input.Focus = null;
+            (m_interrupted, Stage.Current.Input.Focus) = (Stage.Current.Input.Focus, null);
     }
 
     public Label message { get; }
@@ -81,6 +84,8 @@ sealed class MessageBox : Panel
     void _answer(int a_button)
     {
         Destroy();
+        if (m_interrupted is { Live: true })
+            Stage.Current.Input.Focus = m_interrupted;
         m_handler?.Invoke(a_button);
     }
 }

@@ -27,6 +27,8 @@ sealed class Game
     public AccountDesk Accounts => field ??= new(this);
     public PlayerDesk Players => field ??= new(this);
     public Treasury Treasury => field ??= new(this);
+
+    public Tutor Tutor => field ??= new(this);
     public ShopDesk Shop => field ??= new(this);
     public BuildingDesk Buildings => field ??= new(this);
     public GarageDesk Garage => field ??= new(this);

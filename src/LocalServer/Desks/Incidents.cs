@@ -55,7 +55,7 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
         if (types is null)
             return;
 
-        var type = isLearning ? types[0] : Luck.Pick(types);
+        var type = isLearning ? types[0] : Luck.Pick(_freshest(types, a_player));
         var degree = isLearning ? 0 : Luck.Between(0, MissionType.MAX_DEGREE);
         while (!type.IsMetBy(fleet, degree))
             degree--;
@@ -85,6 +85,11 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
         IsInService(vehicle) && vehicle.Status != VehicleStatus.BrokenDown
         && (!Rules.IsLoad(TypeOf(vehicle))
             || a_owner.FleetOf(a_owner.Buildings[vehicle.BaseId]).Any(other => TypeOf(other).Loads.Contains(vehicle.Type))));
+
+    // A beginner can meet two or three types, and would often get the same one twice over.
+    List<MissionType> _freshest(List<MissionType> a_types, Player a_player) => [.. a_types
+        .GroupBy(type => World.Missions.Values.Count(mission => mission.OwnerId == a_player.Id && mission.Type == type.Id))
+        .MinBy(group => group.Key)!];
 
     IEnumerable<Vehicle> _near(Player a_owner, MapPoint a_point) =>
         Usable(a_owner).Where(vehicle => a_owner.Buildings[vehicle.BaseId].Point.DistanceTo(a_point) <= REACH);

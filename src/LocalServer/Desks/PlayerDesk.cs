@@ -1,17 +1,16 @@
 using Quendrix.LocalServer.City;
 using Quendrix.LocalServer.Protocol;
-using Quendrix.LocalServer.Rules;
-using Quendrix.LocalServer.State;
 
 namespace Quendrix.LocalServer.Desks;
 
 /// <summary>What a player asks about their own state, and their small settings.</summary>
 sealed class PlayerDesk(Game a_game) : Desk(a_game)
 {
-    /// <summary>"gpi".</summary>
+    /// <summary>"gpi", with which every visit begins.</summary>
     public void TellProfile(Request a_request)
     {
         var it = a_request.Player;
+        Game.Tutor.Resume(it);
         a_request.Answer(it.Credits, it.Boosters, it.Xp, it.Tutorial, it.Service, Game.Options.Developer ? 1 : 0, it.AllianceId,
             it.ShowOthers, it.MissionsPaused);
     }
@@ -71,22 +70,6 @@ sealed class PlayerDesk(Game a_game) : Desk(a_game)
 
     /// <summary>"spdt".</summary>
     public static void SetPushToken(Request a_request) => a_request.Player.PushToken = a_request.Text(0);
-
-    /// <summary>"spt". The client stops one step short of the end.</summary>
-    public static void AdvanceTutorial(Request a_request)
-    {
-        var (player, step) = (a_request.Player, a_request.Int(0));
-        Refusal.Unless(step >= player.Tutorial && step <= Player.TUTORIAL_DONE, "no such step ahead");
-        player.Tutorial = step == Player.TUTORIAL_DONE - 1 ? Player.TUTORIAL_DONE : step;
-    }
-
-    /// <summary>"sps".</summary>
-    public static void ChooseService(Request a_request)
-    {
-        var (player, service) = (a_request.Player, a_request.Int(0));
-        Refusal.Unless(service is Services.FIRE or Services.POLICE && player.Buildings.Count == 0, "not a first service");
-        player.Service = service;
-    }
 
     /// <summary>"ggc".</summary>
     public static void FindPlace(Request a_request) =>

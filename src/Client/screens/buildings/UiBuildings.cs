@@ -31,7 +31,7 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         if (store.tutorial == building_add)
             store.tutorialNext();
         if (store.tutorial is building_bld or building_skp)
-            Ask.tell(getString(store.tutorial == building_bld ? "Tutorial.Building.BLD" : "Tutorial.Building.SKP"));
+            store.tutorialExplain(store.tutorial == building_bld ? "Tutorial.Building.BLD" : "Tutorial.Building.SKP");
         if (m_currentTab is null || store.tutorial == building_skp)
             m_currentTab = Enumerable.Range(0, TAB_CATALOGUE + 1).First(_isPresent);
         setTab(m_currentTab.Value);

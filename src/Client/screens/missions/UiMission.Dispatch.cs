@@ -38,7 +38,7 @@ sealed partial class UiMission
         if (store.tutorial == mission_veh)
         {
             store.tutorialNext();
-            Ask.tell(getString("Tutorial.Mission.SKP"));
+            store.tutorialExplain("Tutorial.Mission.SKP");
         }
         // The store would refuse a vehicle that awaits an answer, after its crew had boarded.
         if (vehicle is not { isFree: true, pending_status: 0, marker: not null })

@@ -49,7 +49,7 @@ sealed partial class UiMission : UiBase<MissionView>
         if (store.tutorial == mission_dtl)
             store.tutorialNext();
         if (store.tutorial is mission_veh or mission_skp)
-            Ask.tell(getString(store.tutorial == mission_veh ? "Tutorial.Mission.VEH" : "Tutorial.Mission.SKP"));
+            store.tutorialExplain(store.tutorial == mission_veh ? "Tutorial.Mission.VEH" : "Tutorial.Mission.SKP");
     }
 
     /// <summary>Offers to call the alliance for help.</summary>

@@ -26,7 +26,7 @@ sealed class UiMissions : UiBase<MissionsView>
         if (store.tutorial == mission_btn)
             store.tutorialNext();
         if (store.tutorial == mission_dtl)
-            Ask.tell(getString("Tutorial.Mission.DTL"));
+            store.tutorialExplain("Tutorial.Mission.DTL");
     }
 
     /// <summary>Makes the pause button throb while new missions are paused.</summary>

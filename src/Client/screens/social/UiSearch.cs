@@ -28,8 +28,9 @@ sealed class UiSearch : UiBase<SearchView>
 
     public override void close()
     {
+        // In this order: hiding brings the side bars back, and the next step wants them away.
+        hide();
         if (store.tutorial == GameData.tutorial_enum.map_set)
             store.tutorialNext();
-        hide();
     }
 }
