@@ -36,9 +36,9 @@ sealed partial class Game
     {
         foreach (var alliance in gameData.alliances.Values)
         {
-            if (!alliance.active)
+            if (!alliance.active || alliance != gameData.myAlliance)
                 alliance.marker = _removed(alliance.marker);
-            else if (alliance.hasBasicInfos && alliance == gameData.myAlliance)
+            else if (alliance.hasBasicInfos)
                 alliance.marker ??= map.CreateMarkerAlliance(alliance);
         }
     }

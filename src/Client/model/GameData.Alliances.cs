@@ -23,6 +23,9 @@ sealed partial class GameData
             alliances[a_alliance.id].copyExtraInfos(a_alliance);
         alliance = alliances[a_alliance.id];
         alliance.orderMembers();
+        // Nobody is told of a newcomer, so the count from the nearby list may be behind the members just received.
+        if (alliance.members.Count > 0)
+            alliance.nbMembers = alliance.members.Count;
         if (a_join_request)
             alliancesRequests.Add(a_alliance.id);
         refreshAlliance();

@@ -63,7 +63,8 @@ sealed partial class ManagerConnexion
     Mission _readMission(Fields a_in)
     {
         var mission = Records.readMission(a_in);
-        if (mission.alliance)
+        // Only a launch starts the wait: news of a mission already held would prolong it, or undo a paid skip.
+        if (mission.alliance && GameData.current?.missions.ContainsKey(mission.id) != true)
             resetWaitingAlliance?.Invoke();
         return mission;
     }

@@ -24,7 +24,7 @@ sealed class NeighbourBuilder(Game a_game) : Desk(a_game)
 
     static readonly Plan[] ALLIANCES =
     [
-        new(new("Les Bons Voisins", "Good Neighbours"),
+        new(new("Les Bons Voisins", "Good Neighbors"),
             new("Débutants bienvenus.\nAppelez, nous arrivons !", "Beginners welcome.\nCall, and we will come!"),
             true, 1, 100, 1, 3),
         new(new("Garde de nuit", "Night Watch"),

@@ -1,4 +1,5 @@
 using System.Text;
+using Quendrix.LocalServer.Desks;
 using Quendrix.LocalServer.State;
 
 namespace Quendrix.LocalServer.Tests.Desks;
@@ -108,6 +109,63 @@ public sealed class SpendingTests : ChiefTest
     }
 
     [Fact]
+    public void Nothing_is_sold_on_credit()
+    {
+        var (station, police, alliance) = (m_chief.Building(STATION).Id, m_chief.Building(3).Id, m_chief.Player.AllianceId);
+        var (mission, engine) = (m_chief.Give(APARTMENT_FIRE), m_chief.Idle(ENGINE));
+        m_chief.Dispatch(engine, mission);
+        m_chief.Arrive(engine);
+        m_chief.Send($"pbu|1|{station}|0", $"pbu|1|{station}|0", $"pwf|1|1|{station}|0", $"mal|1|{alliance}|{APARTMENT_FIRE}");
+        var site = m_chief.Send("ab|1|4|0|0|0").Push("ub").Int(3);
+        var ordered = m_chief.Send($"av|1|{station}|102|0").Push("uv").Int(3);
+
+        refused(
+            "ab|1|4|0|0|0", "ab|1|4|0|0|1", $"pbs|1|{site}|1", $"pbu|1|{station}|0", $"av|1|{station}|102|1", $"pvs|1|{ordered}|1",
+            $"ae|1|{police}|411|0", $"pwf|1|0|{station}|0", $"pwf|1|5|{station}|1|2", $"pws|1|1|{station}|1", "pbo|1|4",
+            $"pms|1|{mission.Id}", $"ra|1|{mission.Id}", $"san|1|{alliance}|Renamed", $"pwsma|1|{alliance}",
+            $"pws|1|4|{APARTMENT_FIRE}|1");
+        m_rig.Read(_ => m_chief.Player.Boosters = 100);
+        m_chief.Send($"ae|1|{police}|411|1", $"la|1|{alliance}");
+        refused($"pes|1|{police}|411|1", "ca|1|Name|Text|t|1|100");
+
+        void refused(params string[] a_requests)
+        {
+            m_rig.Read(_ => m_chief.Player.Credits = m_chief.Player.Boosters = 0);
+            var before = _world();
+            Assert.All(a_requests, request => Assert.Equal("too dear", _refusalOf(m_chief, request)));
+            Assert.Equal(before, _world());
+        }
+    }
+
+    [Fact]
+    public void No_order_is_taken_for_what_another_player_owns()
+    {
+        var other = m_rig.Guest("joueur_2");
+        var (vehicle, building, mission) = (other.Idle(ENGINE).Id, other.Building(STATION).Id, other.Give(BIN_FIRE).Id);
+        (string Codes, int Subject, string Refusal)[] cases =
+        [
+            ("osv ovi ovb ovh ovt ovp om od oh ob dv svn pvs gvk", vehicle, "no such Vehicle for this player"),
+            ("db sbn pbs pbu ae av", building, "no such Building for this player"),
+            ("dm pms ra sme", mission, "not this player's mission"),
+            ("gar sai san ia ea la rta mal pwsma", other.Player.AllianceId, "not a member"),
+            ("smg samp gsab", other.Id, "no such Player for this player"),
+            ("smr", other.Player.Inbox[0].Id, "no such Letter for this player"),
+        ];
+
+        foreach (var (codes, subject, refusal) in cases)
+            Assert.All(codes.Split(' '), code => Assert.Equal(refusal, _refusalOf(m_chief, $"{code}|1|{subject}|1|1|1|1")));
+    }
+
+    [Fact]
+    public void Only_the_way_in_is_open_without_a_login()
+    {
+        var stranger = m_rig.Connect();
+        var open = m_rig.Read(Route.Table).Keys.Where(code => _refusalOf(stranger, $"{code}|1") != "not logged in");
+
+        Assert.Equal(["init", "chkmnt", "auth", "register", "pwd"], open);
+    }
+
+    [Fact]
     public void Groups_names_and_read_marks_are_kept()
     {
         var (vehicle, letter) = (m_chief.Idle(ENGINE), m_chief.Player.Inbox[^1]);
@@ -116,6 +174,13 @@ public sealed class SpendingTests : ChiefTest
         Assert.Equal(("uvg||3|2|2|3|2|4|1|2|1|1", "BigRed", true), (heard.Push("uvg"), vehicle.Name, letter.Read));
         Assert.StartsWith("|5|Paris|2", heard.Answer());
         Assert.Equal(["|6"], m_chief.Send("ggc|6|Atlantis"));
+    }
+
+    // The journal's last line is that of the request with which the caller marks the end.
+    string _refusalOf(Caller a_caller, string a_request)
+    {
+        a_caller.Send(a_request);
+        return m_rig.Journal.ToArray()[^2].Split(" refused: ")[^1];
     }
 
     string _world() => m_rig.Read(game => Encoding.UTF8.GetString(WorldFile.Snapshot(game.World)));

@@ -169,4 +169,25 @@ public class BuildingScreenTests : BuildingScreenFixture
         Select(TAB_GROUPS);
         Assert.True(Play.Shows("Season.Gate.Groups") && !View.groups.Live);
     }
+
+    [Theory]
+    [InlineData(TAB_GROUPS)]
+    [InlineData(TAB_LISTING)]
+    public void A_season_pass_opens_the_gated_tab_on_show(int a_tab)
+    {
+        Arrange((_, player) => player.Bonuses.Clear());
+        EndSeason();
+        Open(ID_DIRECTION_1, a_tab);
+        Assert.True(Play.Shows("Season.Gate.Title"));
+
+        Play.Click(Play.Game.view.season);
+        Play.Click("Season.Buy");
+        Play.Answer();
+        Play.Expect("Shop.Season.Confirm");
+
+        Assert.False(Play.Shows("Season.Gate.Title"));
+        Assert.True(a_tab == TAB_GROUPS
+            ? View.groups is { Live: true, Content.Children.Count: > 0 }
+            : View.listing is { Live: true, scroller.data.Count: > 0 });
+    }
 }

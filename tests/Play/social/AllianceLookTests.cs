@@ -43,7 +43,13 @@ public class AllianceLookTests
         play.OpenTab(3);
         play.Look("alliance-missions");
         play.Click("Alliance.Missions.Launch");
+        play.Look("alliance-missions-soon");
+        (play.Store.alliance!.timeoutMission, play.Store.alliance.nbMissionsMax) = (-1, 1);
+        play.Store.refreshMissions();
         play.Look("alliance-missions-busy");
+        play.Game.uiAlliance.showDetail(play.MyAlliance.Id);
+        play.Settle();
+        play.OpenTab(3);
         play.CancelSharedMissions();
         play.Look("alliance-missions-wait");
         play.Click("skip");

@@ -72,8 +72,10 @@ public class AllianceMembershipTests
         play.Wait(Residents.DELIBERATION + 2);
         Assert.Equal((wanted.id, credits - 5000), (play.Store.myAllianceId, play.Store.credits));
         play.OpenTab(1);
+        Assert.NotNull(wanted.marker);
         play.Click("Alliance.Button.Leave");
         play.Expect("Alliance.Leave");
+        Assert.Null(wanted.marker);
 
         Assert.Equal((0, 0), (play.Store.myAllianceId, play.Me.AllianceId));
         Assert.Equal((wanted, null), (play.Game.uiAlliance.alliance, play.Game.uiAlliance.myself));

@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
+using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
 
 namespace Quendrix.Play.Tests.Social;
 
@@ -38,13 +39,13 @@ public class SharedMissionTests
 
         play.Click("Alliance.Missions.Launch", _rows(play).Single(row => row.Name == type.label));
         Assert.Equal([$"{alliance}|{type.id}|1"], play.SentWith("mal"));
-        Assert.False(play.Shows("Alliance.Missions.Launch"));
+        Assert.True(play.Shows("Alliance.Missions.TooSoon") && !play.Shows("Alliance.Missions.Launch"));
         foreach (int most in (int[])[1, 2])
         {
             (play.Store.alliance!.timeoutMission, play.Store.alliance.nbMissionsMax) = (-1, most);
             play.Store.refreshMissions();
             play.Settle();
-            Assert.Equal(most > 1, play.Shows("Alliance.Missions.Launch"));
+            Assert.Equal((most > 1, most == 1), (play.Shows("Alliance.Missions.Launch"), play.Shows("Alliance.Missions.Busy")));
         }
         play.Click("Alliance.Button.Open");
         Assert.Equal((true, type), (play.Game.uiMission.isShowing(), play.Game.uiMission.mission!.config));
@@ -62,6 +63,22 @@ public class SharedMissionTests
         Assert.Equal([$"4|{type.id}|1"], play.SentWith("pws"));
         Assert.Equal(boosters - 9, play.Store.boosters);
         Assert.False(play.Shows("Alliance.Missions.Skip"));
+    }
+
+    [Fact]
+    public void An_arrival_at_a_shared_mission_does_not_restart_the_wait()
+    {
+        using var play = Playthrough.InGame();
+        play.OpenMyAlliance(3);
+        play.Click("Alliance.Missions.Launch");
+        long end = play.Store.alliance!.timeoutMission;
+        var engine = play.Me.Vehicles.Values.First(vehicle => vehicle.Status == VehicleStatus.InBase);
+
+        play.Server.Arrange(game => game.Traffic.Engage(engine, game.World.Missions.Values.Single(mission => mission.IsShared)));
+        play.Until(() => play.Store.vehicles[engine.Id].status == Global.VSTATUS_ON_MISSION);
+        play.Settle();
+
+        Assert.Equal(end, play.Store.alliance.timeoutMission);
     }
 
     [Fact]

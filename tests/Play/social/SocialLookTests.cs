@@ -65,6 +65,9 @@ public class SocialLookTests
         play.Click("close");
 
         play.Store.modifiers.Clear();
+        play.Click(hud.season);
+        play.Look("season");
+        play.Click("close");
         Config.instance.cboutique[^1].discount = 30;
         play.Click(hud.season);
         play.Look("season-sale");

@@ -5,6 +5,9 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>The fields in which an alliance is described, when it is founded and later.</summary>
 static class AllianceFields
 {
+    /// <summary>The least that an alliance may ask of a newcomer, in credits.</summary>
+    public const int LOWEST_PRICE = 100;
+
     const int LONGEST_NAME = 40;
 
     /// <summary>Any number of so many digits fits an int.</summary>

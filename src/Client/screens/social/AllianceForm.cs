@@ -1,7 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
-using static Quendrix.Client.Screens.Social.AllianceOrders;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -75,7 +75,7 @@ sealed class AllianceForm
             "Alliances.Form.Error.Fill",
         { admissionLevel: <= 0 } => "Alliances.Form.Error.LevelLow",
         _ when a_alliance.admissionLevel > store.level => "Alliances.Form.Error.LevelHigh",
-        { admissionPrice: < LOWEST_PRICE or > HIGHEST_PRICE } => "Alliances.Form.Error.Price",
+        { admissionPrice: < AllianceFields.LOWEST_PRICE or > HIGHEST_PRICE } => "Alliances.Form.Error.Price",
         _ => null,
     };
 }

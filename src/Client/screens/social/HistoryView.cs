@@ -1,6 +1,7 @@
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
@@ -12,7 +13,8 @@ sealed class HistoryView : ScalableDialog
         heading(Icons.clock, getString("History.Title"));
         var columns = new Row
         {
-            Padding = new(16, 4, 16, 4),
+            Color = color_header,
+            Padding = (16, 0),
             Spacing = 8,
             Children =
             [

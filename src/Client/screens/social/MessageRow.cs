@@ -26,7 +26,7 @@ sealed class MessageRow : LineBase<MessageData>
     public MessageRow()
     {
         Clicked = () => Game.instance.uiMessages.showDetail(typedData.message);
-        Children = [m_unread, m_sender, m_subject, new Button(getString("Inbox.Open"), Clicked) { Width = 72, Height = 27 }];
+        Children = [m_unread, m_sender, m_subject, new Button(getString("Inbox.Open"), Clicked) { Width = 72, Height = 28 }];
     }
 
     public override void update()

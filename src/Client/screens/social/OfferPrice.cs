@@ -13,11 +13,11 @@ sealed class OfferPrice : Row
     /// <summary>Shows the offer's price of the moment, which becomes the one to pay.</summary>
     public OfferPrice(CBoutique a_offer, Action a_buy)
     {
-        bool sale = a_offer.isOnDiscount;
-        a_offer.finalPrice = sale ? a_offer.discount : a_offer.price;
+        onSale = a_offer.isOnDiscount;
+        a_offer.finalPrice = onSale ? a_offer.discount : a_offer.price;
         button = new(Price.boosters(a_offer.finalPrice), _ => a_buy());
         Spacing = 8;
-        if (sale)
+        if (onSale)
         {
             button.amount.Color = COLOR_SALE;
             Children = [_promo(a_offer), _struck(a_offer.price)];
@@ -26,6 +26,8 @@ sealed class OfferPrice : Row
     }
 
     public PriceButton button { get; }
+
+    public bool onSale { get; }
 
     static Badge _promo(CBoutique a_offer)
     {

@@ -1,7 +1,7 @@
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -24,9 +24,9 @@ static class Offers
             string question = strArgs(getString("Shop.Buy"), a_offer.description.Replace('\n', ' '), Utils.toText(price.amount));
             price.ask(a_notice is null ? question : $"{question}\n{a_notice}", () =>
             {
-                ManagerConnexion.instance.request("pbo", Utils.toText(a_offer.id));
+                send("pbo", a_offer.id);
                 price.debit();
-                Ask.tell(strArgs(getString(KEYS[a_offer.type - 1] + ".Confirm"), Utils.toText(a_offer.value)), "OK");
+                tell(KEYS[a_offer.type - 1] + ".Confirm", a_offer.value);
             }, a_rich: true);
         }
     }

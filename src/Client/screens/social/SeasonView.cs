@@ -60,6 +60,9 @@ sealed class SeasonView : Dialog
         var button = buy.Add(a_price).button;
         (button.Text, button.Color, button.Width, button.Height) = (getString("Season.Buy"), color_button, 160, 38);
         button.amount.Grow = false;
+        // The boosters' green is lost on blue.
+        if (!a_price.onSale)
+            button.amount.Color = color_button_text;
     }
 
     static ListRow _benefit(int a_place, Sprite a_icon, string a_key) => new()

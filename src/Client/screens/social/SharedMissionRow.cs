@@ -13,6 +13,7 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>A row of the alliance's missions tab, in each of its forms.</summary>
 sealed class SharedMissionRow : ListRow
 {
+    const float PICTURE_SIZE = 32;
     const float ACTION_WIDTH = 96;
     const float BARRED_OPACITY = 0.5f;
 
@@ -20,7 +21,7 @@ sealed class SharedMissionRow : ListRow
     {
         (MinHeight, Spacing, Name) = (48, 12, a_label);
         caption.Add(new NameLabel(a_label));
-        Children = [new Image(a_picture) { Size = 32 }, caption, .. a_controls];
+        Children = [new Image(a_picture) { Size = PICTURE_SIZE }, caption, .. a_controls];
     }
 
     Column caption { get; } = new() { Grow = true };
@@ -41,7 +42,18 @@ sealed class SharedMissionRow : ListRow
     public static ListRow ready(CMission a_type, Action a_launch) =>
         new SharedMissionRow(a_type.spriteAlliance, a_type.label, _action("Alliance.Missions.Launch", a_launch));
 
-    /// <summary>A type that must wait for the alliance, which is busy or has just launched another.</summary>
+    /// <summary>Says why the types below are barred: the alliance has just launched one, or has its hands full.</summary>
+    public static Row whyBarred(Alliance a_alliance, bool a_waiting)
+    {
+        var reason = new Label(getString(a_waiting ? "Alliance.Missions.TooSoon" : "Alliance.Missions.Busy")) { Grow = true };
+        var padlock = new Image(Icons.@lock) { Width = PICTURE_SIZE, Height = 20, Tint = color_warning };
+        var row = new Row { Height = HEIGHT, Padding = (16, 0), Spacing = 12, Children = [padlock, reason] };
+        if (a_waiting)
+            row.Add(_countdown((int)a_alliance.timeoutMission));
+        return row;
+    }
+
+    /// <summary>A type that must wait for the alliance.</summary>
     public static ListRow barred(CMission a_type) =>
         new SharedMissionRow(a_type.spriteAlliance, a_type.label) { Opacity = BARRED_OPACITY };
 

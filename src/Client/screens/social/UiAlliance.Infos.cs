@@ -3,7 +3,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Client.Screens.Social.AllianceOrders;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -88,7 +88,8 @@ sealed partial class UiAlliance
         if (Fields.tryInt(infos.levelInput.Text) is not { } level || Fields.tryInt(infos.priceInput.Text) is not { } price)
             return;
 
-        var terms = (m_open, Account.clean(infos.descriptionInput.Text), Math.Max(level, 1), Math.Max(price, LOWEST_PRICE));
+        string description = Account.clean(infos.descriptionInput.Text);
+        var terms = (m_open, description, Math.Max(level, 1), Math.Max(price, AllianceFields.LOWEST_PRICE));
         if (terms != (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice))
         {
             (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice) = terms;

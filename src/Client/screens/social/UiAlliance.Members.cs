@@ -2,7 +2,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Client.Screens.Social.AllianceOrders;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 

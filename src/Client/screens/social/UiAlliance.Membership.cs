@@ -3,7 +3,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Client.Screens.Social.AllianceOrders;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 

@@ -2,7 +2,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Client.Screens.Social.AllianceOrders;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -54,7 +54,8 @@ sealed partial class UiAlliance
                 : cooldown is { } end
                     ? SharedMissionRow.coolingDown(type, end, price => _purchaseSkipMissionAllianceWaiting(type.id, price))
                 : SharedMissionRow.ready(type, () => _launchMission(type, fleet.coversEvolution(type)));
-        return types.Count == 0 ? [] : [_availableTitle(), .. rows];
+        Node[] reason = canLaunch ? [] : [SharedMissionRow.whyBarred(alliance, m_waiting)];
+        return types.Count == 0 ? [] : [_availableTitle(), .. reason, .. rows];
     }
 
     SectionBar _availableTitle()

@@ -3,6 +3,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Animation;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -61,7 +62,7 @@ sealed class UiChat : UiBase<ChatView>
         var (channel, level) = TABS[a_tab];
         if (store.level < level)
         {
-            Ask.tell(strArgs(getString("Chat.Forbidden.Level"), Utils.toText(level)), "OK");
+            tell("Chat.Forbidden.Level", level);
         }
         else if (a_tab != view.tabs.current)
         {

@@ -1,8 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -15,7 +15,7 @@ sealed class UiHistory() : UiBase<HistoryView>(UI_HISTORY, Covers.both)
     {
         showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage historique");
-        ManagerConnexion.instance.request("gah");
+        send("gah");
         _rebuild();
     }
 

@@ -1,8 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -30,7 +30,7 @@ sealed class UiMessages : UiBase<MessagesView>
         {
             a_message.read = true;
             store.refreshMessages();
-            ManagerConnexion.instance.request("smr", Utils.toText(a_message.id));
+            send("smr", a_message.id);
         }
         view.detail.show(a_message);
         view.reading = true;

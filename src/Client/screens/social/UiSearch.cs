@@ -1,8 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -22,7 +22,7 @@ sealed class UiSearch : UiBase<SearchView>
 
     public void onSearch()
     {
-        ManagerConnexion.instance.request("ggc", view.place.Text.Replace("|", ""));
+        send("ggc", view.place.Text);
         close();
     }
 

@@ -1,8 +1,8 @@
 using Quendrix.Client.App;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
 
@@ -44,14 +44,14 @@ sealed class UiSettings : UiBase<SettingsView>
 
     public static void onReset() => Ask.confirm(getString("ui.confirm.reset.account"), () =>
     {
-        ManagerConnexion.instance.request("reset");
+        send("reset");
         store.reset();
         Main.staticLoad(Scenes.GAME);
     });
 
     public static void onDelete() => Ask.confirm(getString("ui.confirm.delete.account"), () =>
     {
-        ManagerConnexion.instance.request("da");
+        send("da");
         Main.staticLoad(Scenes.TITLE);
     });
 

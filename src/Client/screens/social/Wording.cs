@@ -5,12 +5,9 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
 
-/// <summary>How the alliance screens word their requests and their questions.</summary>
-static class AllianceOrders
+/// <summary>How these screens word their requests, their questions and their notices.</summary>
+static class Wording
 {
-    /// <summary>The least that an alliance may ask of a newcomer, in credits.</summary>
-    public const int LOWEST_PRICE = 100;
-
     /// <summary>Sends numbers, flags and texts. A text loses its separators, and its line feeds travel as bells.</summary>
     public static void send(string a_cmd, params object[] a_args) =>
         ManagerConnexion.instance.request(a_cmd, Array.ConvertAll(a_args, argument => argument switch
@@ -29,5 +26,7 @@ static class AllianceOrders
     /// <summary>Checks the boosters, asks the question of a key, and on a yes places the order.</summary>
     public static void offer(string a_key, Price a_price, Action a_order) => a_price.ask(quote(a_key, a_price), a_order);
 
-    public static void tell(string a_key) => Ask.tell(getString(a_key), "OK");
+    /// <summary>Shows the text of a key, filled with any values, over a single button.</summary>
+    public static void tell(string a_key, params int[] a_values) =>
+        Ask.tell(strArgs(getString(a_key), Array.ConvertAll(a_values, value => Utils.toText(value))), "OK");
 }
