@@ -120,10 +120,10 @@ public sealed class SpendingTests : ChiefTest
         var ordered = m_chief.Send($"av|1|{station}|102|0").Push("uv").Int(3);
 
         refused(
-            "ab|1|4|0|0|0", "ab|1|4|0|0|1", $"pbs|1|{site}|1", $"pbu|1|{station}|0", $"av|1|{station}|102|1", $"pvs|1|{ordered}|1",
-            $"ae|1|{police}|411|0", $"pwf|1|0|{station}|0", $"pwf|1|5|{station}|1|2", $"pws|1|1|{station}|1", "pbo|1|4",
+            "ab|1|4|0|0|0", "ab|1|4|0|0|1", $"pbs|1|{site}|1", $"pbu|1|{station}|0", $"av|1|{station}|102|1",
+            $"pvs|1|{ordered}|1", $"ae|1|{police}|411|0", $"pwf|1|0|{station}|0", $"pwf|1|5|{station}|1|2", "pbo|1|4",
             $"pms|1|{mission.Id}", $"ra|1|{mission.Id}", $"san|1|{alliance}|Renamed", $"pwsma|1|{alliance}",
-            $"pws|1|4|{APARTMENT_FIRE}|1");
+            $"pws|1|1|{station}|1", $"pws|1|4|{APARTMENT_FIRE}|1");
         m_rig.Read(_ => m_chief.Player.Boosters = 100);
         m_chief.Send($"ae|1|{police}|411|1", $"la|1|{alliance}");
         refused($"pes|1|{police}|411|1", "ca|1|Name|Text|t|1|100");

@@ -35,6 +35,22 @@ public class AllianceMembershipTests
         Assert.Null(play.Box);
     }
 
+    [Fact]
+    public void A_candidate_whom_another_officer_has_let_in_meanwhile_is_listed_once()
+    {
+        using var play = Playthrough.InGame();
+        var (alliance, candidate) = (play.MyAlliance, play.MyAlliance.Candidates.Keys.Single());
+        play.Click(play.Game.view.alliances);
+        play.Server.Arrange(game => game.Alliances.Decide(alliance, game.World.Players[candidate], a_accept: true));
+        play.Game.uiAlliance.showDetail(alliance.Id);
+        play.Settle();
+        var members = play.Store.myAlliance!.members;
+
+        play.Answer();
+
+        Assert.Single(members, member => member.id == candidate);
+    }
+
     [Theory]
     [InlineData(0, new[] { "t" })]
     [InlineData(1, new[] { "f", "t" })]

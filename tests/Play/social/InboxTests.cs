@@ -23,6 +23,7 @@ public class InboxTests
             var sent = DateTimeOffset.FromUnixTimeSeconds(message.date).ToLocalTime();
             Assert.All([message.content, message.sender, $"{sent.Day:00}/{sent.Month:00}", $"{sent.Hour:00}h{sent.Minute:00}"],
                 text => Assert.Contains(text, play.User.Texts));
+            Assert.DoesNotContain(view.Shown<Label>(), label => label.Rich);
             play.Click(view.close);
             Assert.True(view.inbox.Live);
         }
