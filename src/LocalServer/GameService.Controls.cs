@@ -30,6 +30,11 @@ sealed partial class GameService
         }
     }
 
+    /// <summary>Leaves every request waiting until the same thread calls <see cref="Resume"/>.</summary>
+    public void Suspend() => m_lock.Enter();
+
+    public void Resume() => m_lock.Exit();
+
     /// <summary>Sends a message as it stands to every client.</summary>
     public void Broadcast(string a_message) => Arrange(_ => Sessions.ForEach(session => session.Queue(a_message)));
 

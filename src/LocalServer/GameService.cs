@@ -16,6 +16,9 @@ sealed partial class GameService(World a_world, ServerOptions a_options) : ILink
     readonly Game m_game = new(a_world, a_options);
     bool m_changed;
 
+    /// <summary>Raised under the lock by a request whose answer must wait until the world is saved.</summary>
+    public event Action? SaveNeeded;
+
     Dictionary<string, Route> Routes => field ??= Route.Table(m_game);
 
     List<Session> Sessions => m_game.Post.Sessions;
@@ -26,13 +29,13 @@ sealed partial class GameService(World a_world, ServerOptions a_options) : ILink
         lock (m_lock)
         {
             Tick();
-            m_changed = true;
             try
             {
                 return a_work(m_game);
             }
             finally
             {
+                m_changed = true;
                 m_game.Settle();
                 Sessions.ForEach(session => session.Flush());
             }
@@ -57,14 +60,14 @@ sealed partial class GameService(World a_world, ServerOptions a_options) : ILink
         }
     }
 
-    /// <summary>The world to save, or null if nothing has happened since the last call.</summary>
-    public byte[]? TakeChanges()
+    /// <summary>Hands over the world to save, under the lock, unless nothing has happened since the last call.</summary>
+    public void TakeChanges(Action<byte[]> a_keep)
     {
         lock (m_lock)
         {
-            var snapshot = m_changed ? WorldFile.Snapshot(m_game.World) : null;
+            if (m_changed)
+                a_keep(WorldFile.Snapshot(m_game.World));
             m_changed = false;
-            return snapshot;
         }
     }
 
@@ -107,6 +110,11 @@ sealed partial class GameService(World a_world, ServerOptions a_options) : ILink
         var refusal = a_route.IsOpen || a_request.Session.Player is not null
             ? _attempt(a_code, a_route.Serve, a_request) : "not logged in";
         m_game.Options.Journal(refusal is null ? $"request {a_code}" : $"request {a_code} refused: {refusal}");
+        if (refusal is null && a_route.IsDurable)
+        {
+            m_changed = true;
+            SaveNeeded?.Invoke();
+        }
         if (refusal is null)
             return;
         if (a_route.Error is { } error)

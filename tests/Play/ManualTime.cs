@@ -7,6 +7,8 @@ sealed class ManualTime : TimeProvider
 
     long m_ticks;
 
+    public TimeSpan Elapsed => TimeSpan.FromTicks(Interlocked.Read(ref m_ticks));
+
     /// <summary>Moves on, and tells whether another second has begun.</summary>
     public bool Advance(double a_seconds)
     {
@@ -14,5 +16,5 @@ sealed class ManualTime : TimeProvider
         return now / TimeSpan.TicksPerSecond != (now - step) / TimeSpan.TicksPerSecond;
     }
 
-    public override DateTimeOffset GetUtcNow() => START.AddTicks(Interlocked.Read(ref m_ticks));
+    public override DateTimeOffset GetUtcNow() => START + Elapsed;
 }

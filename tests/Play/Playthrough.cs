@@ -11,7 +11,8 @@ namespace Quendrix.Play.Tests;
 
 /// <summary>
 /// The whole client on the headless host, against a local server of its own. Before every frame both ends have read all
-/// that the other wrote, so a run does not depend on the machine's speed. A missing text or a dropped message fails it.
+/// that the other wrote, and during it the server waits, so a run does not depend on the machine's speed. A missing text or
+/// a dropped message fails it.
 /// </summary>
 sealed partial class Playthrough : IDisposable
 {
@@ -31,7 +32,7 @@ sealed partial class Playthrough : IDisposable
         m_setup = a_setup ?? new();
         Host = new(new ServerOptions
         {
-            DataFolder = Path.Combine(m_folder.Path, "server"),
+            DataFolder = Path.Combine(m_setup.Files ?? m_folder.Path, "server"),
             Sample = m_setup.Sample,
             SampleSize = m_setup.SampleSize,
             Developer = m_setup.Dev,
@@ -62,6 +63,9 @@ sealed partial class Playthrough : IDisposable
 
     /// <summary>For a test that sends garbage on purpose.</summary>
     public bool ToleratesBadMessages { get; set; }
+
+    /// <summary>The game time since the start, over all runs of the client.</summary>
+    public TimeSpan Elapsed => m_time.Elapsed;
 
     public Game Game => Game.instance;
 
@@ -112,6 +116,23 @@ sealed partial class Playthrough : IDisposable
         return a_happened();
     }, PATIENCE), "It never happened.");
 
+    /// <summary>Waits, without a frame, until each end has read all that the other wrote.</summary>
+    public void AwaitQuiet()
+    {
+        var connexion = ManagerConnexion.instance;
+        Assert.True(SpinWait.SpinUntil(
+            () => !connexion.connected || Server.Links.Any(link => (link.Handled, link.Written) == connexion.traffic), PATIENCE),
+            "The client and the server never caught up with each other.");
+    }
+
+    /// <summary>Has the server cut the link, and waits, without a frame, until both ends know.</summary>
+    public void Cut()
+    {
+        AwaitQuiet();
+        Server.Cut();
+        Assert.True(SpinWait.SpinUntil(() => !ManagerConnexion.instance.connected && Server.Links is [], PATIENCE));
+    }
+
     public void Dispose()
     {
         TextManager.missingKey -= _missingKey;
@@ -123,7 +144,7 @@ sealed partial class Playthrough : IDisposable
     void _launch()
     {
         User = new(m_setup.Width, m_setup.Height);
-        Device = Device.Isolated(Path.Combine(m_folder.Path, "client"));
+        Device = Device.Isolated(Path.Combine(m_setup.Files ?? m_folder.Path, "client"));
         m_application = new(User.Stage, Device, new(m_setup.Edition, "127.0.0.1", $"http://127.0.0.1:{Host.TilePort}", m_setup.Dev)
         {
             gamePort = Host.GamePort,
@@ -133,6 +154,7 @@ sealed partial class Playthrough : IDisposable
         ManagerConnexion.instance.requested += request => Sent.Add(string.Join('|', request.args.Prepend(request.cmd)));
         ManagerConnexion.instance.messageDropped += _dropped;
         User.Stepping += _beforeFrame;
+        User.Stepped += Server.Resume;
     }
 
     void _quit()
@@ -144,22 +166,15 @@ sealed partial class Playthrough : IDisposable
 
     void _beforeFrame(double a_seconds)
     {
-        _awaitQuiet();
+        AwaitQuiet();
         if (m_time.Advance(a_seconds))
         {
             Server.Tick();
-            _awaitQuiet();
+            AwaitQuiet();
         }
         lock (m_faults)
             Assert.True(m_faults.Count == 0, string.Join('\n', m_faults));
-    }
-
-    void _awaitQuiet()
-    {
-        var connexion = ManagerConnexion.instance;
-        Assert.True(SpinWait.SpinUntil(
-            () => !connexion.connected || Server.Links.Any(link => (link.Handled, link.Written) == connexion.traffic), PATIENCE),
-            "The client and the server never caught up with each other.");
+        Server.Suspend();
     }
 
     // The one warning that is no fault: the local server has no mail service.

@@ -14,6 +14,9 @@ sealed record Setup(Edition Edition = Edition.canada, int Width = 1280, int Heig
 
     public bool Dev { get; init; }
 
+    /// <summary>Holds the folders "client" and "server"; by default a temporary one.</summary>
+    public string? Files { get; init; }
+
     /// <summary>Both languages, each in the usual window and in the smallest.</summary>
     public static TheoryData<Edition, int, int> Looks => new()
     {

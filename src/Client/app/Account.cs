@@ -26,7 +26,8 @@ static class Account
         set => Application.device.Credential.Write(value);
     }
 
-    public static string newGuestName() => GUEST_PREFIX + Utils.toText((int)(DateTimeOffset.UtcNow - GUEST_EPOCH).TotalSeconds);
+    public static string newGuestName() =>
+        GUEST_PREFIX + Utils.toText((int)(Application.device.Clock.GetUtcNow() - GUEST_EPOCH).TotalSeconds);
 
     /// <summary>Typed text as it may go into a request.</summary>
     public static string clean(string a_typed) => a_typed.Replace("|", "").Trim();

@@ -5,10 +5,15 @@ namespace Quendrix.Engine.Devices;
 /// <summary>Whole files that hold either their old or their new contents, whenever the process or the power stops.</summary>
 public static class AtomicFile
 {
+    const string DRAFT_EXTENSION = ".tmp";
+
+    /// <summary>A younger draft may be in the hands of another process on the same folder.</summary>
+    static readonly TimeSpan DRAFT_LIFETIME = TimeSpan.FromMinutes(1);
+
     /// <summary>Replaces or creates a file that only the user can read. False, and logged, when the disk refuses.</summary>
     public static bool TryWrite(string a_path, ReadOnlySpan<byte> a_contents)
     {
-        string draft = $"{a_path}.{Guid.NewGuid():N}.tmp";
+        string draft = $"{a_path}.{Guid.NewGuid():N}{DRAFT_EXTENSION}";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -57,6 +62,17 @@ public static class AtomicFile
         catch (Exception error) when (IsDiskError(error))
         {
             EngineLog.Write($"Cannot delete {a_path}: {error.Message}");
+        }
+    }
+
+    /// <summary>Deletes the drafts that killed processes left in a folder, and nothing else.</summary>
+    internal static void DeleteDrafts(string a_folder)
+    {
+        foreach (string path in Directory.GetFiles(a_folder, "*" + DRAFT_EXTENSION))
+        {
+            string mark = Path.GetExtension(Path.GetFileNameWithoutExtension(path)).TrimStart('.');
+            if (Guid.TryParseExact(mark, "N", out _) && DateTime.UtcNow - File.GetLastWriteTimeUtc(path) > DRAFT_LIFETIME)
+                TryDelete(path);
         }
     }
 

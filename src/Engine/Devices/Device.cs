@@ -15,6 +15,9 @@ public sealed partial class Device : IDisposable
     {
         DataFolder = Directory.CreateDirectory(a_folders.Data).FullName;
         CacheFolder = Directory.CreateDirectory(a_folders.Cache).FullName;
+        AtomicFile.DeleteDrafts(DataFolder);
+        AtomicFile.DeleteDrafts(CacheFolder);
+        Clock = a_clock;
         Credential = new CredentialStore(DataFolder, a_keyring);
         Id = _loadId(Path.Combine(DataFolder, "device-id"));
         Settings = new SettingsStore(Path.Combine(DataFolder, "settings.json"));
@@ -30,6 +33,9 @@ public sealed partial class Device : IDisposable
 
     /// <summary>32 random hexadecimal digits, made once for the data folder.</summary>
     public string Id { get; }
+
+    /// <summary>The date and the time of day.</summary>
+    public TimeProvider Clock { get; }
 
     /// <summary>The user's preferences.</summary>
     public SettingsStore Settings { get; }

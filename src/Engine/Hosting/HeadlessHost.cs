@@ -24,6 +24,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     /// <summary>Raised before each frame with its length, to keep other clocks in step.</summary>
     public event Action<double>? Stepping;
 
+    /// <summary>Raised after each frame, whatever failed in it.</summary>
+    public event Action? Stepped;
+
     public Stage Stage { get; }
 
     public Vector2 PixelSize { get; private set; }
@@ -55,6 +58,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Stepping?.Invoke(a_seconds);
         Mixer.Skip(a_seconds);
         Stage.Step(a_seconds);
+        Stepped?.Invoke();
         _throwFailure();
     }
 

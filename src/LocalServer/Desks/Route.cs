@@ -12,6 +12,9 @@ sealed record Route(Action<Request> Serve, Action<Request>? Restate = null, stri
     /// <summary>Whether it is served before a login.</summary>
     public bool IsOpen { get; init; }
 
+    /// <summary>Whether the world is saved before the answer goes, because the client stores what it is told.</summary>
+    public bool IsDurable { get; init; }
+
     /// <summary>The arguments that must never be shown.</summary>
     public int[] Secrets { get; init; } = [];
 
@@ -26,7 +29,7 @@ sealed record Route(Action<Request> Serve, Action<Request>? Restate = null, stri
             ["init"] = new(accounts.Greet) { IsOpen = true },
             ["chkmnt"] = new(accounts.TellMaintenance) { IsOpen = true },
             ["auth"] = new(accounts.LogIn, Error: ERROR) { IsOpen = true, Secrets = [1, 3] },
-            ["register"] = new(accounts.Register, Error: ERROR) { IsOpen = true, Secrets = [1, 3] },
+            ["register"] = new(accounts.Register, Error: ERROR) { IsOpen = true, IsDurable = true, Secrets = [1, 3] },
             ["pwd"] = new(accounts.ForgetPassword) { IsOpen = true },
             ["reset"] = new(accounts.Reset),
             ["da"] = new(accounts.Delete),
