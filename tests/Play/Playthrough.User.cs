@@ -16,6 +16,9 @@ sealed partial class Playthrough
     /// <summary>The frontmost message box, if any.</summary>
     public MessageBox? Box => SceneBase.current.canvas.Shown<MessageBox>().LastOrDefault();
 
+    /// <summary>The ids of the screens on show.</summary>
+    public int[] Screens => [.. UiBase.openUis.Where(screen => screen.gameObject.Active).Select(screen => screen.id)];
+
     /// <summary>Clicks the button that shows a key's text, or else has that very text or name, and lets things settle.</summary>
     public void Click(string a_keyOrText, Node? a_within = null)
     {
@@ -37,6 +40,20 @@ sealed partial class Playthrough
         Settle();
         User.Click(marker.screenPosition + new Vector2(marker.bounds.MidX, marker.bounds.MidY));
         Settle();
+    }
+
+    /// <summary>Scrolls a list from its top until a row can be clicked.</summary>
+    public T Reveal<T>(Node a_list, Func<T, bool> a_wanted) where T : LineBase
+    {
+        var list = a_list.Shown<LineScroller>().Single();
+        for (float y = 0; y < list.MaxScroll + list.Extent.Y; y += list.Extent.Y / 2)
+        {
+            list.ScrollY = y;
+            User.Step();
+            if (list.Shown<T>().FirstOrDefault(row => a_wanted(row) && list.StageBox.Contains(row.StageBox)) is { } found)
+                return found;
+        }
+        throw new InvalidOperationException("The list has no such row.");
     }
 
     /// <summary>Presses a button of the frontmost box, the first by default, and gives the box's text.</summary>

@@ -52,6 +52,9 @@ sealed partial class GameData
     public bool hasWorkshopExtension(int a_divisionid) => extensions.Values.Any(extension =>
         extension is { ready: true, config: { isWorkshop: true } type } && type.divisionid == a_divisionid);
 
+    /// <summary>Whether the player has finished building an extension of a type.</summary>
+    public bool hasExtension(int a_type) => extensions.GetValueOrDefault(a_type) is { ready: true };
+
     /// <summary>The straight line from a vehicle's marker to its base's, in whole metres; 0 when either is missing.</summary>
     public int distanceToBase(Vehicle a_vehicle) => Utils.idist(a_vehicle.marker, _markerOfBuilding(a_vehicle.bid));
 

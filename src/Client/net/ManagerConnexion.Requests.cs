@@ -19,6 +19,9 @@ sealed partial class ManagerConnexion
     /// <summary>Raised for every request as it is made, with or without a link.</summary>
     public event Action<CRequest>? requested;
 
+    /// <summary>Sends a command whose arguments are all whole numbers.</summary>
+    public void requestWith(string a_cmd, params int[] a_numbers) => request(a_cmd, Array.ConvertAll(a_numbers, Utils.toText));
+
     /// <summary>Sends a command. Without a link nothing is sent; a write that fails ends as a lost link.</summary>
     public void request(string a_cmd, params string[] a_args)
     {

@@ -18,6 +18,20 @@ sealed class NameLabel : Label
     public NameLabel(string a_text = "") : base(a_text) => (Bold, MayTruncate) = (true, true);
 }
 
+/// <summary>A line icon in the colour of quiet text.</summary>
+sealed class QuietIcon : Image
+{
+    public QuietIcon(Sprite? a_icon, float a_size = 18) => (Sprite, Size, Tint) = (a_icon, a_size, color_quiet);
+}
+
+/// <summary>A vehicle's picture at the start of a row.</summary>
+sealed class VehiclePicture : Image
+{
+    public const float WIDTH = 48;
+
+    public VehiclePicture() => (Width, Height) = (WIDTH, WIDTH / 2);
+}
+
 /// <summary>A button that is only an icon. Its name says what it is for.</summary>
 class IconButton : Button
 {

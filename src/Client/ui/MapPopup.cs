@@ -28,7 +28,7 @@ abstract class MapPopupView : Column
     const float TIP = 7;
 
     protected MapPopupView() =>
-        (Width, Padding, Spacing, Color, Radius, Shadow) = (260, 12, 8, color_panel, RADIUS, true);
+        (Width, Padding, Spacing, Color, Border, Radius, Shadow) = (260, 12, 8, color_panel, color_unselected, RADIUS, true);
 
     protected override void Draw(Painter a_painter)
     {

@@ -96,7 +96,8 @@ abstract partial class UiBase
         if (a_left is not { } entry
             || a_opened.id is not (UI_BUILDING or UI_MISSION or UI_VEHICLE or UI_BUY or UI_RECRUIT or UI_SELECT))
             lastUis = [];
-        else
+        // A screen opened over itself takes its own place: the store has already forgotten the record that it showed.
+        else if (entry.ui != a_opened.id)
             lastUis = [.. lastUis.TakeLast(HISTORY_LENGTH - 1), entry];
     }
 

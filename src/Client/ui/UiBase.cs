@@ -29,6 +29,13 @@ abstract partial class UiBase(int a_id, Covers a_covers) : StoreWatcher, IUi
 
     public virtual void close() => hide();
 
+    /// <summary>For answers that may come late: closing a screen that is closed would reopen one from the history.</summary>
+    public void closeIfShowing()
+    {
+        if (isShowing())
+            close();
+    }
+
     /// <summary>Whether it was opened through the stack and not yet closed through it.</summary>
     public bool isShowing() => openUis.Contains(this);
 }

@@ -16,13 +16,16 @@ public sealed partial class TextLayout : IDisposable
     readonly List<Line> m_lines = [];
     Font m_font = Font.Of(14);
     int m_length;
-    (float Width, int MaxLines, float Spacing)? m_brokenFor;
+    (float Width, int MaxLines, float Spacing, bool KeepsWords)? m_brokenFor;
 
     /// <summary>The size of the lines as last broken.</summary>
     public Vector2 Size { get; private set; }
 
     /// <summary>Whether some of the text gave way to an ellipsis.</summary>
     public bool Truncated { get; private set; }
+
+    /// <summary>Whether a word was too long for a line, and goes on in the next.</summary>
+    public bool SplitsWord { get; private set; }
 
     public void Set(string a_text, Font a_font, bool a_rich = false)
     {
@@ -38,19 +41,22 @@ public sealed partial class TextLayout : IDisposable
     }
 
     /// <summary>Breaks the text into lines at most <paramref name="a_width"/> wide; the rest becomes an ellipsis.</summary>
-    public void Break(float a_width, int a_maxLines = int.MaxValue, float a_spacing = 1)
+    /// <param name="a_keepsWords">A word too long for a line ends the text in an ellipsis, rather than being split.</param>
+    public void Break(float a_width, int a_maxLines = int.MaxValue, float a_spacing = 1, bool a_keepsWords = false)
     {
-        if (m_brokenFor == (a_width, a_maxLines, a_spacing))
+        if (m_brokenFor == (a_width, a_maxLines, a_spacing, a_keepsWords))
             return;
-        m_brokenFor = (a_width, a_maxLines, a_spacing);
+        m_brokenFor = (a_width, a_maxLines, a_spacing, a_keepsWords);
         _dropRuns();
         m_lines.Clear();
-        (Size, Truncated) = (Vector2.Zero, false);
+        (Size, Truncated, SplitsWord) = (Vector2.Zero, false, false);
 
         for (int start = 0; start <= m_cells.Count && !Truncated;)
         {
             int end = _lineEnd(start, a_width + SLACK, out int next);
-            Truncated = m_lines.Count + 1 == a_maxLines && next <= m_cells.Count;
+            bool inWord = next == end;
+            Truncated = (inWord && a_keepsWords) || (m_lines.Count + 1 == a_maxLines && next <= m_cells.Count);
+            SplitsWord |= inWord && !Truncated;
             if (Truncated)
                 end = _trim(start, _fit(start, a_width + SLACK - m_font.GlyphOf(ELLIPSIS).Advance));
             _addLine(start, end, a_spacing);

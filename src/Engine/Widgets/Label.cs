@@ -32,16 +32,17 @@ public class Label(string a_text = "") : Node
 
     public Color Color { get; set; } = Theme.Current.Text;
 
-    /// <summary>The text is a name of any length, for which an ellipsis is no fault of the layout.</summary>
+    /// <summary>The text may be of any length: an ellipsis, or a split word under <see cref="Wrap"/>, is no fault.</summary>
     public bool MayTruncate { get; set; }
 
-    /// <summary>Whether the text, as laid out, loses something that it should not.</summary>
+    /// <summary>Whether the text, as laid out, loses something that it should not, or has a word cut in two.</summary>
     public bool Overflows
     {
         get
         {
             var layout = _layout(ContentBox.Width);
-            return Text != "" && ((layout.Truncated && !MayTruncate) || layout.Size.Y > ContentBox.Height + 1);
+            bool cut = (layout.Truncated || layout.SplitsWord) && !MayTruncate;
+            return Text != "" && (cut || layout.Size.Y > ContentBox.Height + 1);
         }
     }
 
@@ -66,7 +67,7 @@ public class Label(string a_text = "") : Node
         if (m_stale)
             m_layout.Set(Text, Font.Of(FontSize, Bold), Rich);
         m_stale = false;
-        m_layout.Break(a_width, MaxLines, LineSpacing);
+        m_layout.Break(a_width, MaxLines, LineSpacing, a_keepsWords: MayTruncate && MaxLines != int.MaxValue);
         return m_layout;
     }
 }

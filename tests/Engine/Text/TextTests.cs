@@ -38,6 +38,17 @@ public sealed class TextTests : StageTest
         Assert.True(label.Extent.Y > FONT.LineHeight);
     }
 
+    [Theory]
+    [InlineData(false, 3, true, 2)]
+    [InlineData(true, 3, false, 1)]
+    [InlineData(true, int.MaxValue, false, 2)]
+    public void A_word_too_long_for_its_line_is_a_fault_unless_the_label_may_truncate(
+        bool a_mayTruncate, int a_maxLines, bool a_fault, int a_lines)
+    {
+        var label = Show(new Label("Commandement") { Width = 80, MayTruncate = a_mayTruncate, MaxLines = a_maxLines });
+        Assert.Equal((a_fault, a_lines * FONT.LineHeight), (label.Overflows, label.Extent.Y));
+    }
+
     [Fact]
     public void Tags_style_a_text_only_when_it_is_rich_and_they_are_not_escaped()
     {

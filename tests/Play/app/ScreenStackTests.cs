@@ -23,10 +23,23 @@ public class ScreenStackTests
         foreach (int screen in (int[])[UI_MISSION, UI_VEHICLE, UI_BUILDING, UI_VEHICLE, UI_BUILDING])
         {
             play.Settle();
-            Assert.Equal([screen], _open());
+            Assert.Equal([screen], play.Screens);
             play.Click("close");
         }
-        Assert.Empty(_open());
+        Assert.Empty(play.Screens);
+    }
+
+    [Fact]
+    public void A_screen_opened_over_itself_closes_at_once_to_where_it_came_from()
+    {
+        using var play = Playthrough.InGame();
+        play.Click("btn_missions");
+        foreach (int mission in play.Store.missions.Keys.Take(2))
+            play.Game.showMission(mission);
+        play.Settle();
+
+        play.Click("close");
+        Assert.Equal([UI_MISSIONS], play.Screens);
     }
 
     [Fact]
@@ -36,10 +49,10 @@ public class ScreenStackTests
         play.Click("btn_missions");
         play.Game.showMission(play.Store.missions.Keys.First());
         play.Click("btn_settings");
-        Assert.Equal([UI_SETTINGS], _open());
+        Assert.Equal([UI_SETTINGS], play.Screens);
 
         play.Click("close");
-        Assert.Empty(_open());
+        Assert.Empty(play.Screens);
     }
 
     [Theory]
@@ -72,6 +85,4 @@ public class ScreenStackTests
         Assert.All(box.buttons, (button, index) => Assert.Equal(390 + 500 * (index + 1) / 3f, button.StageBox.MidX, 1f));
         Assert.False(play.User.CanClick(play.Game.view.missions));
     }
-
-    static IEnumerable<int> _open() => UiBase.openUis.Where(screen => screen.gameObject.Active).Select(screen => screen.id);
 }

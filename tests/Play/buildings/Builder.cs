@@ -2,40 +2,13 @@ using System.Numerics;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Widgets;
-using Quendrix.LocalServer;
-
 namespace Quendrix.Play.Tests.Buildings;
 
 /// <summary>The steps of a player who builds and buys.</summary>
 static class Builder
 {
-    public const int FIRE_STATION = 1;
-    public const int POLICE_STATION = 4;
-    public const int CIVIL_BASE = 10;
-
-    /// <summary>A rich firefighter of level 30 who owns only the first buildings of the catalogue.</summary>
-    public static Setup Owning(int a_buildings) => new() { Sample = true, SampleSize = new SampleSize(a_buildings, 0, 0, 0) };
-
     extension(Playthrough a_play)
     {
-        public Building FirstOfType(int a_type) =>
-            a_play.Store.buildings.Values.First(building => !building.isAlly && building.type == a_type);
-
-        /// <summary>Has the server give the player a building that is ready in so many seconds.</summary>
-        public Building Receive(int a_type, int a_seconds = -1)
-        {
-            int id = a_play.Server.Arrange(game =>
-            {
-                var player = game.World.Players[Player.id];
-                var type = game.Rules.Building(a_type)!;
-                var building = game.Estate.AddBuilding(player, type, player.Position, game.Clock.Now + a_seconds);
-                game.Post.Building(player, building);
-                return building.Id;
-            });
-            a_play.Settle();
-            return a_play.Store.buildings[id];
-        }
-
         /// <summary>Puts the client at a level, as a login there would: without the celebration.</summary>
         public void BeAtLevel(int a_level)
         {
@@ -53,20 +26,9 @@ static class Builder
 
         public void OpenRecruit(Building a_building) => _order(a_play, a_building, "Building.Tab.2", "Building.Recruit");
 
-        /// <summary>The row of a building or of a type in the buildings screen, scrolled to with the wheel.</summary>
-        public T ListRow<T>(int a_id) where T : LineBase
-        {
-            var list = a_play.Game.uiBuildings.view.list;
-            list.scrollTop();
-            for (int turns = 0; turns < 50; turns++)
-            {
-                a_play.Settle();
-                if (list.Shown<T>().FirstOrDefault(row => row.Name == $"building_{a_id}") is { } row)
-                    return row;
-                a_play.User.TurnWheel(list.ToStage(list.Extent / 2), -1);
-            }
-            throw new InvalidOperationException($"There is no row for {a_id}.");
-        }
+        /// <summary>The row of a building or of a type in the buildings screen.</summary>
+        public T ListRow<T>(int a_id) where T : LineBase =>
+            a_play.Reveal<T>(a_play.Game.uiBuildings.view, row => row.Name == $"building_{a_id}");
 
         /// <summary>Holds the mouse on a free spot of the map, and greets the crew that comes with the building.</summary>
         public void PlaceBuilding()
@@ -92,14 +54,28 @@ static class Builder
             var (credits, boosters) = a_before;
             var expected = a_price.inBoosters ? (credits, boosters - a_price.amount) : (credits - a_price.amount, boosters);
             Assert.Equal(expected, a_play.Purse);
-            Assert.Equal(expected, a_play.Server.Arrange(game =>
-            {
-                var player = game.World.Players[Player.id];
-                return (player.Credits, player.Boosters);
-            }));
+            Assert.Equal(expected, a_play.Change((_, player) => (player.Credits, player.Boosters)));
+        }
+
+        /// <summary>Buys at a button's price, and checks the question, the request, and that both ends took that price.</summary>
+        public void Buy(PriceButton a_button, string a_itemKey, string a_request)
+        {
+            var (price, before) = (a_button.price, a_play.Purse);
+            Assert.True(price.amount > 0);
+            a_play.Click(a_button);
+            a_play.Agree(price, Global.getString(a_itemKey));
+            Assert.Single(a_play.Sent, a_request);
+            a_play.AssertPaid(price, before);
         }
 
         public (int credits, int boosters) Purse => (a_play.Store.credits, a_play.Store.boosters);
+    }
+
+    extension(PricePair a_prices)
+    {
+        public (int credits, int boosters) Amounts => (a_prices.credits.price.amount, a_prices.boosters.price.amount);
+
+        public PriceButton In(int a_money) => a_money == GameData.PAY_BOOSTERS ? a_prices.boosters : a_prices.credits;
     }
 
     extension(Engine.Scenes.Node a_node)

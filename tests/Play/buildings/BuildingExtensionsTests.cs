@@ -23,12 +23,12 @@ public class BuildingExtensionsTests : BuildingScreenFixture
     {
         var direction = Open(ID_DIRECTION_4, TAB_EXTENSIONS);
         Assert.Equal([407, 408, 409, 410, POLICE_HELIPAD], View.extensions.Shown<ExtensionRow>().Select(row => row.type.id));
-        Buy(Paying(Prices, a_money), "Purchase.Extension", $"ae|{direction.id}|{POLICE_HELIPAD}|{a_money}");
+        Play.Buy(Prices.In(a_money), "Purchase.Extension", $"ae|{direction.id}|{POLICE_HELIPAD}|{a_money}");
         Assert.Same(Helipad, View.extensions.Shown<ExtensionRow>().First());
 
         Play.User.Run(Play.Store.extensions[POLICE_HELIPAD].created - Clock.now - 10, 10);
         Assert.Equal(Helipad.type.bskip, Skip.price.amount);
-        Buy(Skip, "Purchase.Skip.Extension", $"pes|{direction.id}|{POLICE_HELIPAD}|1");
+        Play.Buy(Skip, "Purchase.Skip.Extension", $"pes|{direction.id}|{POLICE_HELIPAD}|1");
         Assert.Equal((true, false), (Play.Shows("Title.Extension.R"), Play.Shows("Title.Extension.W")));
     }
 
@@ -67,7 +67,7 @@ public class BuildingExtensionsTests : BuildingScreenFixture
         Assert.Equal(0.5, Checkup.bar.Fill, 0.01);
         Assert.Equal(2, Checkup.checkup.skip.price.amount);
 
-        Buy(Checkup.checkup.skip, "Purchase.Skip.Checkup", $"pws|2|{vehicle.id}|1");
+        Play.Buy(Checkup.checkup.skip, "Purchase.Skip.Checkup", $"pws|2|{vehicle.id}|1");
         Play.Expect("EndWaiting.Checkup", vehicle.name);
         Assert.True(Play.Shows("Building.Workshop.None"));
     }

@@ -2,6 +2,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using static Quendrix.Play.Tests.Depot;
 using JobKind = Quendrix.LocalServer.State.JobKind;
 
 namespace Quendrix.Play.Tests.Buildings;
@@ -18,22 +19,25 @@ public class BuildingLookTests : BuildingScreenFixture
         Open(ID_DIRECTION_4);
         _look("direction", TAB_GENERAL, TAB_EXTENSIONS, TAB_WORKSHOP, TAB_GROUPS, TAB_LISTING);
 
+        Open(ID_DIRECTION_1);
+        _look("fire", TAB_LISTING);
+
         var station = Open(FIRE_STATION);
-        AddVehicle(station, 102, Clock.MINUTE);
-        Play.Store.osv(AddVehicle(station, 103).id, Play.Store.pickCrew(station.id, 2));
+        Play.Park(LADDER, station, a_readyIn: Clock.MINUTE);
+        Play.Store.osv(Play.Park(RESCUE, station).id, Play.Store.pickCrew(station.id, 2));
         _look("full", TAB_VEHICLES, TAB_STAFF);
 
         station.hire_id = 3;
         foreach (var kind in (JobKind[])[JobKind.Garage, JobKind.Room, JobKind.Recruit])
-            StartJob(kind, station.id);
+            Play.StartJob(kind, station.id);
         _look("jobs", TAB_VEHICLES, TAB_STAFF);
 
         Open(BusyWorkshop(), TAB_GENERAL);
         _look("workshop", TAB_GENERAL, TAB_WORKSHOP);
 
         Config.instance.cextension.Clear();
-        EndSeason();
-        Open(AddBuilding(ID_DIRECTION_1), TAB_GENERAL);
+        Play.EndSeason();
+        Open(Play.Erect(ID_DIRECTION_1, OUT_OF_TOWN), TAB_GENERAL);
         _look("empty", TAB_VEHICLES, TAB_STAFF, TAB_EXTENSIONS, TAB_GROUPS, TAB_LISTING);
     }
 

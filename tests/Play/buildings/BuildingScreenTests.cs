@@ -5,6 +5,7 @@ using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Buildings;
 
@@ -31,14 +32,14 @@ public class BuildingScreenTests : BuildingScreenFixture
     {
         var station = Open(FIRE_STATION);
         Play.User.Fill(View.general.name, "Nord|");
-        AddVehicle(station, 100);
+        Play.Park(ENGINE, station);
         Play.User.Type("Est");
         Play.User.Press(Key.Enter);
         Play.Settle();
 
         Assert.Equal([$"{station.id}|NordEst"], Play.SentWith("sbn"));
         Assert.Equal($"NordEst / {getString("Building.Tab.0")}", View.title.Text);
-        Arrange((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
+        Play.Change((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
     }
 
     [Fact]
@@ -62,7 +63,7 @@ public class BuildingScreenTests : BuildingScreenFixture
         for (int level = 2; level <= 3; level++)
         {
             Play.Sent.Clear();
-            Buy(Paying(View.general.upgradePrices, a_money), "Purchase.BuildingUpgrade", $"pbu|{station.id}|{a_money}");
+            Play.Buy(View.general.upgradePrices.In(a_money), "Purchase.BuildingUpgrade", $"pbu|{station.id}|{a_money}");
             Assert.Equal(level, station.level);
         }
         Assert.Contains($"{vehicles}/{places + 2}", Play.User.Texts);
@@ -106,7 +107,7 @@ public class BuildingScreenTests : BuildingScreenFixture
         Play.Answer();
         Assert.Equal([$"{hospital.id}"], Play.SentWith("db"));
         Assert.False(View.Active);
-        AssertBalancesAgree();
+        Assert.Equal(Play.Change((_, player) => (player.Credits, player.Boosters)), Play.Purse);
     }
 
     [Fact]
@@ -117,7 +118,7 @@ public class BuildingScreenTests : BuildingScreenFixture
         Config.instance.cbuilding[0] = station.config!;
         (station.type, step.ccredits, step.cboosters) = (0, 123, 45);
         Open(station, TAB_GENERAL);
-        Assert.Equal((123, 45), Amounts(View.general.upgradePrices));
+        Assert.Equal((123, 45), View.general.upgradePrices.Amounts);
 
         Play.Click("Building.Raze");
         Play.Answer();
@@ -146,7 +147,7 @@ public class BuildingScreenTests : BuildingScreenFixture
         var field = editor.Shown<InputField>().First();
         Play.User.Fill(field, "1");
 
-        AddVehicle(direction, 100);
+        Play.Park(ENGINE, direction);
         Assert.True(field.Focused);
         Play.Click(editor.validate);
         Assert.StartsWith($"{editor.config.id}|", Assert.Single(Play.SentWith("svg")));
@@ -164,7 +165,7 @@ public class BuildingScreenTests : BuildingScreenFixture
                 View.listing.scroller.data.Cast<LineListingData>().Select(line => line.type.service).Distinct());
         }
 
-        EndSeason();
+        Play.EndSeason();
         Assert.True(Play.Shows("Season.Gate.Listing") && !View.listing.Live);
         Select(TAB_GROUPS);
         Assert.True(Play.Shows("Season.Gate.Groups") && !View.groups.Live);

@@ -3,6 +3,7 @@ using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using static Quendrix.Play.Tests.Depot;
 using JobKind = Quendrix.LocalServer.State.JobKind;
 
 namespace Quendrix.Play.Tests.Buildings;
@@ -32,11 +33,11 @@ public class BuildingStaffTests : BuildingScreenFixture
     {
         var station = Open(FIRE_STATION, TAB_STAFF);
         int places = station.maxp;
-        Buy(Paying(Page.enlargement.prices, a_money), "Purchase.Enlarge.Room", $"pwf|1|{station.id}|{a_money}");
+        Play.Buy(Page.enlargement.prices.In(a_money), "Purchase.Enlarge.Room", $"pwf|1|{station.id}|{a_money}");
         if (a_money == GameData.PAY_CREDITS)
         {
             Assert.False(Page.enlargement.prices.Live);
-            Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|1|{station.id}|1");
+            Play.Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|1|{station.id}|1");
         }
 
         Play.Expect("EndWaiting.EnlargeRoom", station.name);
@@ -56,16 +57,44 @@ public class BuildingStaffTests : BuildingScreenFixture
         Select(TAB_STAFF);
         Assert.Equal((false, 3), (Page.recruit.Live, Page.recruitment.skip.price.amount));
 
-        Buy(Page.recruitment.skip, "Purchase.Skip.Recruit", $"pws|5|{station.id}|1");
+        Play.Buy(Page.recruitment.skip, "Purchase.Skip.Recruit", $"pws|5|{station.id}|1");
         Play.Answer();
         Assert.Equal((before + 4, 0), (Listed.Count, station.hire_id));
         Assert.True(Page.recruit.Live);
     }
 
     [Fact]
+    public void A_full_staff_room_is_told_before_the_player_recruits()
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        Assert.False(Play.Shows("Building.Hiring.Full"));
+        Play.Hire(station, station.maxp - Listed.Count);
+        Assert.True(Play.Shows("Building.Hiring.Full"));
+        Play.Click(Page.recruit);
+        Assert.True(Play.Shows("Recruit.Full"));
+    }
+
+    [Fact]
+    public void A_recruitment_that_is_due_shows_a_countdown_run_out_and_not_that_of_another_building()
+    {
+        var (station, other) = (Play.FirstOfType(FIRE_STATION), Play.FirstOfType(POLICE_STATION));
+        foreach (var building in (Building[])[station, other])
+        {
+            Play.StartJob(JobKind.Recruit, building.id);
+            building.hire_id = FOUR_PEOPLE_IN_AN_HOUR;
+        }
+        var due = Play.Store.waitings[Waiting.keyOf(WAITING_RECRUIT, station.id)];
+        (due.timeout, due.isProcessing) = (Clock.now, true);
+
+        Open(other, TAB_STAFF);
+        Open(station, TAB_STAFF);
+        Assert.Equal((true, "", 0), (Page.recruitment.Live, Page.recruitment.time.Text, Page.recruitment.skip.price.amount));
+    }
+
+    [Fact]
     public void A_recruitment_of_no_known_offer_counts_down_without_a_price()
     {
-        StartJob(JobKind.Recruit, Open(FIRE_STATION, TAB_STAFF).id, 10 * Clock.MINUTE + 30);
+        Play.StartJob(JobKind.Recruit, Open(FIRE_STATION, TAB_STAFF).id, 10 * Clock.MINUTE + 30);
         Assert.StartsWith("10m", Page.recruitment.time.Text);
         Assert.Equal((true, false), (Page.recruitment.time.Live, Page.recruitment.skip.Live));
     }

@@ -2,17 +2,13 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using static Quendrix.Play.Tests.Depot;
 using JobKind = Quendrix.LocalServer.State.JobKind;
 
 namespace Quendrix.Play.Tests.Buildings;
 
 public class BuildingVehiclesTests : BuildingScreenFixture
 {
-    // In French, of the families "Incendie", "Secours" and "Échelle".
-    const int PUMP = 100;
-    const int RESCUE = 101;
-    const int LADDER = 102;
-
     BuildingVehiclesPage Page => View.vehicles;
 
     IEnumerable<Vehicle> Listed => Page.list.data.Cast<BuildingVehicleData>().Select(row => row.vehicle);
@@ -20,9 +16,11 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     [Fact]
     public void Undelivered_vehicles_come_first_until_the_sort_turns_through_the_families()
     {
-        var station = Open(AddBuilding(FIRE_STATION), TAB_VEHICLES);
-        var (pump, ladder, rescue) =
-            (AddVehicle(station, PUMP, -10), AddVehicle(station, LADDER, -20), AddVehicle(station, RESCUE, 50));
+        var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_VEHICLES);
+        // In French, of the families "Incendie", "Échelle" and "Secours".
+        var pump = Play.Park(ENGINE, station, a_readyIn: -10);
+        var ladder = Play.Park(LADDER, station, a_readyIn: -20);
+        var rescue = Play.Park(RESCUE, station, a_readyIn: 50);
         Assert.Equal([rescue, ladder, pump], Listed);
 
         Vehicle[][] turns = [[ladder, pump, rescue], [pump, rescue, ladder], [rescue, ladder, pump], [ladder, pump, rescue]];
@@ -36,13 +34,13 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     [Fact]
     public void A_delivery_is_skipped_for_what_is_left_of_its_price_and_a_late_yes_sends_nothing()
     {
-        var station = Open(AddBuilding(FIRE_STATION), TAB_VEHICLES);
-        var pump = AddVehicle(station, PUMP, 50);
+        var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_VEHICLES);
+        var pump = Play.Park(ENGINE, station, a_readyIn: 50);
         Assert.False(Play.User.CanClick(_rowOf(pump).name));
-        Buy(_rowOf(pump).delivery.skip, "Purchase.Skip.Vehicle", $"pvs|{pump.id}|1");
+        Play.Buy(_rowOf(pump).delivery.skip, "Purchase.Skip.Vehicle", $"pvs|{pump.id}|1");
         Assert.True(Play.User.CanClick(_rowOf(pump).name));
 
-        var ladder = AddVehicle(station, LADDER, 3);
+        var ladder = Play.Park(LADDER, station, a_readyIn: 3);
         Play.Click(_rowOf(ladder).delivery.skip);
         Play.Until(() => ladder.ready);
         Play.Answer();
@@ -53,10 +51,10 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     public void A_full_garage_is_enlarged_for_credits_and_the_wait_skipped()
     {
         var station = _openFullGarage();
-        Buy(Page.enlargement.prices.credits, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|0");
+        Play.Buy(Page.enlargement.prices.credits, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|0");
         Assert.False(Page.buy.Live || Page.enlargement.prices.Live);
 
-        Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|0|{station.id}|1");
+        Play.Buy(Page.enlargement.countdown.skip, "Purchase.Skip.Enlarge", $"pws|0|{station.id}|1");
         Play.Expect("EndWaiting.EnlargeGarage", station.name);
         Play.Click(Page.buy);
         Assert.True(Play.Game.uiBuy.isShowing());
@@ -66,7 +64,7 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     public void A_full_garage_is_enlarged_at_once_for_boosters()
     {
         var station = _openFullGarage();
-        Buy(Page.enlargement.prices.boosters, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|1");
+        Play.Buy(Page.enlargement.prices.boosters, "Purchase.Enlarge.Garage", $"pwf|0|{station.id}|1");
         Play.Expect("EndWaiting.EnlargeGarage", station.name);
         Assert.True(Page.buy.Live);
     }
@@ -75,7 +73,7 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     public void A_job_that_ends_while_its_skip_is_being_asked_is_not_skipped_again()
     {
         var station = Open(FIRE_STATION, TAB_VEHICLES);
-        StartJob(JobKind.Garage, station.id, 3);
+        Play.StartJob(JobKind.Garage, station.id, 3);
         Play.Click(Page.enlargement.countdown.skip);
         Play.Until(() => Page.buy.Live);
         Play.Expect("EndWaiting.EnlargeGarage", station.name);
@@ -104,7 +102,7 @@ public class BuildingVehiclesTests : BuildingScreenFixture
         (rules.booster_2_min, rules.booster_2_credit) = (a_minutesPerBooster, 50);
         Play.Store.refreshBuildings();
         Play.Settle();
-        Assert.Equal((500, a_boosters), Amounts(Page.enlargement.prices));
+        Assert.Equal((500, a_boosters), Page.enlargement.prices.Amounts);
     }
 
     [Fact]
@@ -136,7 +134,7 @@ public class BuildingVehiclesTests : BuildingScreenFixture
         while (Listed.Count() < station.maxv)
         {
             Assert.True(Page.buy.Live);
-            AddVehicle(station, PUMP);
+            Play.Park(ENGINE, station);
         }
         Assert.False(Page.buy.Live);
         return station;

@@ -3,7 +3,7 @@ using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.GameData.tutorial_enum;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Buildings.Builder;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Buildings;
 
@@ -12,16 +12,16 @@ public class BuildingsListTests
     [Fact]
     public void Tabs_come_with_the_buildings_and_the_last_one_chosen_is_kept()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         var view = play.Game.uiBuildings.view;
         play.Click("btn_buildings");
         Assert.Equal(["catalogue"], tabs());
         Assert.Equal((getString("Label.Construction"), true, false),
             (view.title.Text, play.Game.uiLeft.Active, play.Game.uiRight.Active));
 
-        play.Receive(ID_DIRECTION_4, 60);
+        play.Erect(ID_DIRECTION_4, a_readyIn: 60);
         Assert.Equal(["service_4", "catalogue"], tabs());
-        play.Receive(ID_WORKSHOP_10);
+        play.Erect(ID_WORKSHOP_10);
         Assert.Equal(["service_4", "service_10", "workshops", "catalogue"], tabs());
 
         play.Click("workshops");
@@ -38,7 +38,7 @@ public class BuildingsListTests
         using var play = Playthrough.InGame();
         var list = play.Game.uiBuildings.view.list;
         play.Until(() => play.Store.buildings.Values.Any(building => building is { isAlly: true, config.service: ID_SERVICE_1 }));
-        var (late, soon) = (play.Receive(FIRE_STATION, 50), play.Receive(FIRE_STATION, 20));
+        var (late, soon) = (play.Erect(FIRE_STATION, a_readyIn: 50), play.Erect(FIRE_STATION, a_readyIn: 20));
         play.Click("btn_buildings");
 
         Assert.Equal([1, 2, 11, 1, 1], list.data.OfType<BuiltLine>().Select(line => line.building.type));
@@ -56,16 +56,16 @@ public class BuildingsListTests
     [Fact]
     public void The_civil_protection_tab_opens_its_only_finished_building()
     {
-        using var play = Playthrough.InGame(Owning(1));
-        var only = play.Receive(CIVIL_BASE);
-        play.Receive(CIVIL_BASE, 170);
+        using var play = Open(a_buildings: 1);
+        var only = play.Erect(CIVIL_BASE);
+        play.Erect(CIVIL_BASE, a_readyIn: 170);
         play.Click("btn_buildings");
         play.Click("service_10");
         Assert.Equal((true, only.id), (play.Game.uiBuilding.isShowing(), play.Store.building));
 
         play.Click("close");
         Assert.Equal((true, UiBuildings.TAB_SC), (play.Game.uiBuildings.isShowing(), play.Game.uiBuildings.view.tabs.current));
-        play.Receive(CIVIL_BASE);
+        play.Erect(CIVIL_BASE);
         play.Click("service_1");
         play.Click("service_10");
         Assert.False(play.Game.uiBuilding.isShowing());
@@ -74,7 +74,7 @@ public class BuildingsListTests
     [Fact]
     public void The_catalogue_gates_each_type_by_service_level_and_what_is_owned()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         const int OPEN = 0, GREYED = -1;
         Config.instance.cbuilding[CIVIL_BASE].plevel = 40;
         (int service, int level, int type, int gate)[] cases =
@@ -89,8 +89,8 @@ public class BuildingsListTests
         foreach (var (service, level, type, gate) in cases)
             check(service, level, type, gate);
 
-        play.Receive(ID_DIRECTION_1, 60);
-        play.Receive(CIVIL_BASE, 60);
+        play.Erect(ID_DIRECTION_1, a_readyIn: 60);
+        play.Erect(CIVIL_BASE, a_readyIn: 60);
         play.Store.extensions[ID_EXT_WORKSHOP_1] = new() { type = ID_EXT_WORKSHOP_1, ready = true };
         play.Store.extensions[ID_EXT_WORKSHOP_4] = new() { type = ID_EXT_WORKSHOP_4 };
         cases =
@@ -119,7 +119,7 @@ public class BuildingsListTests
     [Fact]
     public void The_catalogue_leaves_out_what_is_not_for_sale_and_a_refresh_keeps_its_place()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         var (types, list) = (Config.instance.cbuilding, play.Game.uiBuildings.view.list);
         foreach (int id in (int[])[5, 6])
             types[id] = new() { id = id, service = ID_SERVICE_4 };
@@ -132,14 +132,14 @@ public class BuildingsListTests
         Assert.False(play.ListRow<CatalogueLine.View>(FIRE_STATION).prices.credits.Active);
 
         list.ScrollY = 50;
-        play.Receive(POLICE_STATION);
+        play.Erect(POLICE_STATION);
         Assert.Equal(50, list.ScrollY);
     }
 
     [Fact]
     public void The_tutorial_leads_from_the_buildings_button_to_a_finished_station()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         play.Store.tutorial = building_btn;
         play.Click("btn_buildings");
         play.Expect("Tutorial.Building.BLD");

@@ -3,7 +3,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Buildings.Builder;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Buildings;
 
@@ -12,7 +12,7 @@ public class ConstructionTests
     [Theory, InlineData(6000, GameData.PAY_CREDITS), InlineData(30, GameData.PAY_BOOSTERS)]
     public void A_station_is_bought_placed_followed_in_its_popup_and_finished_at_once(int a_amount, int a_money)
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         var (price, before, popup) = (new Price(a_amount, a_money), play.Purse, play.Game.popupBuilding.view);
         play.OpenCatalogue();
         play.Click(price.inBoosters ? "boosters" : "credits", play.ListRow<CatalogueLine.View>(FIRE_STATION));
@@ -43,7 +43,7 @@ public class ConstructionTests
     [Fact]
     public void A_purchase_needs_the_price_a_yes_and_no_other_placement_under_way()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         (play.Store.credits, play.Store.boosters) = (6000, 29);
         play.OpenCatalogue();
         var prices = play.ListRow<CatalogueLine.View>(FIRE_STATION).prices;
@@ -62,8 +62,8 @@ public class ConstructionTests
     [Fact]
     public void A_construction_moves_in_the_list_and_is_skipped_from_there()
     {
-        using var play = Playthrough.InGame(Owning(0));
-        var site = play.Receive(ID_DIRECTION_1, 120);
+        using var play = Open();
+        var site = play.Erect(ID_DIRECTION_1, a_readyIn: 120);
         play.Click("btn_buildings");
         var row = play.ListRow<SiteLine.View>(site.id);
         Assert.Equal(4, row.skip.price.amount);
@@ -82,7 +82,7 @@ public class ConstructionTests
     [Fact]
     public void A_cancelled_construction_is_refunded_and_leaves_the_map()
     {
-        using var play = Playthrough.InGame(Owning(0));
+        using var play = Open();
         var before = play.Purse;
         play.OpenCatalogue();
         play.Click("credits", play.ListRow<CatalogueLine.View>(FIRE_STATION));
@@ -102,8 +102,8 @@ public class ConstructionTests
     [Fact]
     public void The_popup_tells_the_refund_by_the_time_spent_and_copes_with_odd_times()
     {
-        using var play = Playthrough.InGame(Owning(0));
-        var (site, popup) = (play.Receive(FIRE_STATION, 50), play.Game.popupBuilding.view);
+        using var play = Open();
+        var (site, popup) = (play.Erect(FIRE_STATION, a_readyIn: 50), play.Game.popupBuilding.view);
         play.Click(site.marker);
         site.config!.tbuild = 120;
         (int left, string refund)[] cases = [(Clock.HOUR + 2, "100"), (Clock.HOUR, "70"), (int.MaxValue - Clock.HOUR, "100")];
@@ -121,16 +121,16 @@ public class ConstructionTests
         Assert.Empty(play.SentWith("db"));
     }
 
-    [Fact]
-    public void A_building_finished_while_its_cancellation_is_asked_about_stands()
+    [Theory, InlineData("Building.Cancel.Button", "db"), InlineData("Label.Skip", "pbs")]
+    public void A_building_finished_under_a_question_is_left_as_it_is(string a_button, string a_request)
     {
-        using var play = Playthrough.InGame(Owning(0));
-        var site = play.Receive(FIRE_STATION, 5);
+        using var play = Open();
+        var site = play.Erect(FIRE_STATION, a_readyIn: 5);
         play.Click(site.marker);
-        play.Click("Building.Cancel.Button");
+        play.Click(a_button);
         play.Until(play.Game.uiBuilding.isShowing);
         play.Answer();
 
-        Assert.Equal((true, 0), (site.active, play.SentWith("db").Count));
+        Assert.Equal((true, 0), (site.active, play.SentWith(a_request).Count));
     }
 }

@@ -3,14 +3,12 @@ using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Buildings;
 
 public class FleetListingTests : BuildingScreenFixture
 {
-    const int ENGINE = 100;
-    const int BOAT = 105;
-
     List<LineListingData> Lines => [.. View.listing.scroller.data.Cast<LineListingData>()];
 
     [Fact]
@@ -18,7 +16,7 @@ public class FleetListingTests : BuildingScreenFixture
     {
         var own = Play.Store.vehicles.Values.Where(vehicle => vehicle is { isAlly: false, config.service: ID_SERVICE_1 })
             .ToList();
-        AddVehicle(Play.FirstOfType(FIRE_STATION), ENGINE, Clock.MINUTE);
+        Play.Park(ENGINE, Play.FirstOfType(FIRE_STATION), a_readyIn: Clock.MINUTE);
         Play.Store.vehicles[-5] = new() { id = -5, type = ENGINE, owner = Player.id + 1, ready = true };
         Open(ID_DIRECTION_1, TAB_LISTING);
         Assert.Equal(own.OrderBy(vehicle => vehicle.name, Utils.textOrder), Lines.Select(line => line.vehicle));
@@ -47,18 +45,21 @@ public class FleetListingTests : BuildingScreenFixture
     }
 
     [Fact]
-    public void The_mileage_is_asked_for_when_the_tab_shows_unless_it_is_on_its_way()
+    public void The_mileage_is_asked_for_when_the_tab_shows_after_some_news_unless_it_is_on_its_way()
     {
         Open(ID_DIRECTION_1);
         Select(TAB_LISTING);
         Assert.Equal(["1|0"], Play.SentWith("gavk"));
         Assert.All(Lines, line => Assert.True(line.vehicle.kilometers >= 0));
+        Assert.Empty(comeBack());
+
         int answered = Play.Store.serviceKilometersTimestamp[ID_SERVICE_1];
 
         Play.Store.refreshVehicles();
         Assert.Equal([$"1|{answered}"], comeBack());
 
         Play.Store.serviceKilometersRequest[ID_SERVICE_1] = true;
+        Play.Store.refreshVehicles();
         Assert.Empty(comeBack());
 
         List<string> comeBack()
@@ -82,7 +83,6 @@ public class FleetListingTests : BuildingScreenFixture
             (0, 5, 50_000, 20_000, WORN, "5%"),
             (10, 0, 50_000, 20_000, WORN, "8%"),
             (10, 5, 5_000, 5_000, "total: 6.2 miles\nentretien: 3.1 miles", "0%"),
-            (10, 5, -1, -1, "", ""),
         ];
         foreach (var (a, b, before, since, mileage, risk) in cases)
         {
@@ -91,6 +91,13 @@ public class FleetListingTests : BuildingScreenFixture
             View.listing.update();
             Assert.Equal((mileage, risk), (row.mileage.Text, row.risk.Text));
         }
+
+        // A pushed record carries no mileage: the row keeps its own, and only a new listing is without.
+        var pushed = row.typedData.vehicle;
+        Play.Change((game, player) => game.Post.Vehicle(player, player.Vehicles[pushed.id]));
+        Assert.Equal((-1, cases[^1].mileage), (pushed.kilometers, row.mileage.Text));
+        View.listing.build();
+        Assert.Equal(("", ""), (_rowOf(ENGINE).mileage.Text, _rowOf(ENGINE).risk.Text));
 
         var towed = _rowOf(BOAT);
         Assert.Equal(("", "", false), (towed.mileage.Text, towed.risk.Text, towed.servicing.Interactive));
@@ -112,11 +119,5 @@ public class FleetListingTests : BuildingScreenFixture
         Assert.False(_rowOf(ENGINE).servicing.Interactive);
     }
 
-    LineListing _rowOf(int a_type)
-    {
-        int index = Lines.FindIndex(line => line.type.id == a_type);
-        View.listing.scroller.ScrollY = index * ListRow.HEIGHT;
-        Play.Settle();
-        return View.listing.Shown<LineListing>().Single(row => row.index == index);
-    }
+    LineListing _rowOf(int a_type) => Play.Reveal<LineListing>(View.listing, row => row.typedData.type.id == a_type);
 }

@@ -5,21 +5,16 @@ using Quendrix.Client.Ui;
 using Quendrix.Engine.Hosting;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Buildings.Builder;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Buildings;
 
 public class OffersTests
 {
-    const int ENGINE = 100;
-    const int BOAT = 105;
-    const int HAZMAT_POD = 107;
-    const int COMMAND = 109;
-
     [Theory, InlineData(2000, GameData.PAY_CREDITS), InlineData(10, GameData.PAY_BOOSTERS)]
     public void A_vehicle_is_bought_for_the_building_which_is_then_shown(int a_amount, int a_money)
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         var (price, before, station) = (new Price(a_amount, a_money), play.Purse, play.FirstOfType(FIRE_STATION));
         play.OpenBuy(station);
         play.Click(price.inBoosters ? "boosters" : "credits", _rowOf(play, ENGINE));
@@ -35,7 +30,7 @@ public class OffersTests
     [Fact]
     public void No_vehicle_is_bought_without_the_price_nor_with_boosters_during_a_placement()
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         play.OpenBuy(play.FirstOfType(FIRE_STATION));
         (play.Store.credits, play.Game.waitpos) = (1999, Game.waitpos_type.add_building);
 
@@ -49,17 +44,17 @@ public class OffersTests
     [Fact]
     public void A_vehicle_out_of_reach_says_what_it_takes()
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         var station = play.FirstOfType(FIRE_STATION);
         check(30, BOAT, "QG niv. 1");
-        check(11, HAZMAT_POD, "Niveau 12, QG niv. 2");
-        var direction = play.Receive(ID_DIRECTION_1);
+        check(11, POD, "Niveau 12, QG niv. 2");
+        var direction = play.Erect(ID_DIRECTION_1);
         direction.level = 2;
-        check(11, HAZMAT_POD, "Niveau 12");
+        check(11, POD, "Niveau 12");
         var hangar = play.Store.extensions[103] = new() { type = 103 };
-        check(12, HAZMAT_POD, hangar.config!.label);
+        check(12, POD, hangar.config!.label);
         hangar.ready = true;
-        check(12, HAZMAT_POD, null);
+        check(12, POD, null);
 
         string command = Config.instance.cvehicle[COMMAND].shortcut;
         Assert.DoesNotContain(command, play.Game.uiBuy.view.Shown<NameLabel>().Select(label => label.Text));
@@ -79,7 +74,7 @@ public class OffersTests
     [Fact]
     public void The_bubble_of_a_vehicle_lasts_as_long_as_the_press_or_the_screen()
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         play.OpenBuy(play.FirstOfType(FIRE_STATION));
         var (type, bubbles) = (Config.instance.cvehicle[ENGINE], play.Game.canvas.Shown<VehicleBubble>());
         var info = HeadlessHost.MiddleOf(_rowOf(play, ENGINE).Shown<IconButton>().Single());
@@ -104,7 +99,7 @@ public class OffersTests
     [InlineData("4 recrues", 3, 900, GameData.PAY_CREDITS)]
     public void A_recruitment_is_ordered_and_paid_once(string a_size, int a_offer, int a_amount, int a_money)
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         var (price, before, station) = (new Price(a_amount, a_money), play.Purse, play.FirstOfType(FIRE_STATION));
         var offer = Config.instance.crecruit[a_offer];
         play.OpenRecruit(station);
@@ -124,7 +119,7 @@ public class OffersTests
     [Fact]
     public void Recruitments_above_the_players_level_are_set_apart()
     {
-        using var play = Playthrough.InGame(Owning(1));
+        using var play = Open(a_buildings: 1);
         play.BeAtLevel(5);
         play.OpenRecruit(play.FirstOfType(FIRE_STATION));
 

@@ -1,7 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Missions.Depot;
+using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -17,7 +17,7 @@ public sealed class CarrierPickerTests : IDisposable
     public CarrierPickerTests()
     {
         m_station = m_play.Erect(FIRE_STATION, a_staff: 2);
-        (m_boat, m_pod, m_mission) = (m_play.Park(BOAT, m_station), m_play.Park(POD, m_station), m_play.Alert(BIN_FIRE));
+        (m_boat, m_pod, m_mission) = (m_play.Park(BOAT, m_station), m_play.Park(POD, m_station), m_play.Alert());
     }
 
     PickerView Picker => m_play.Game.uiSelectCarry.view;

@@ -1,6 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -11,7 +12,7 @@ public class DispatchTests
     public void A_mission_runs_from_its_marker_to_the_reward_and_the_crew_comes_home()
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         var (engine, credits, xp) = (play.Nearest(ENGINE), play.Store.credits, play.Store.xp);
         var crew = play.Store.freeStaff(engine.bid).OrderBy(person => person.name, Utils.textOrder).Take(4).ToList();
         Assert.Equal(getString("Status.1"), play.Screen.status.Text);
@@ -48,7 +49,7 @@ public class DispatchTests
     public void A_recalled_vehicle_turns_back_and_can_be_sent_again_with_the_crew_it_has()
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         var engine = play.Available.Last(line => line.vehicle.type == ENGINE).vehicle;
         play.Engage(engine);
         play.Wait(8);
@@ -67,7 +68,7 @@ public class DispatchTests
     public void A_skip_needs_enough_boosters_and_a_yes(bool a_fromPopup)
     {
         using var play = Start();
-        var mission = play.Give();
+        var mission = play.Alert();
         play.Click(mission.marker);
         if (!a_fromPopup)
             play.Click("Mission.Open");
@@ -90,10 +91,22 @@ public class DispatchTests
     }
 
     [Fact]
+    public void A_mission_that_ends_under_the_question_is_not_paid_for()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Alert());
+        play.Engage(play.Nearest(ENGINE));
+        play.Click(play.Screen.skip);
+        play.Until(() => !mission.isActive);
+        play.Answer();
+        Assert.Empty(play.SentWith("pms"));
+    }
+
+    [Fact]
     public void Vehicles_without_a_crew_stay_and_are_named_in_one_box()
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         play.Click("Mission.Engage");
         play.Expect("Mission.Engage.Error");
 
@@ -117,7 +130,7 @@ public class DispatchTests
     public void A_mission_short_of_help_names_its_needs_and_can_call_the_alliance_once()
     {
         using var play = Start();
-        var mission = play.Open(play.Give(WAREHOUSE_FIRE));
+        var mission = play.Open(play.Alert(WAREHOUSE_FIRE));
         Assert.False(play.Screen.reinforce.Active);
         play.Engage(play.Nearest(ENGINE));
         play.Until(() => play.Screen.reinforce.Active);

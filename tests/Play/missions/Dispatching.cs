@@ -1,19 +1,12 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
-using Quendrix.Client.Ui;
-using Quendrix.Engine.Scenes;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Missions;
 
 /// <summary>A world in which nothing happens by chance, and the steps that the tests of the mission screens share.</summary>
 static class Dispatching
 {
-    // Types of the local server's catalogue.
-    public const int WAREHOUSE_FIRE = 8;
-    public const int ENGINE = Depot.ENGINE;
-    public const int LADDER = 102;
-    public const int CRUISER = Depot.PATROL_CAR;
-
     /// <summary>The sample account, with no mission of its own, none to come and no vehicle worn enough to break down.</summary>
     public static Playthrough Start(Setup? a_setup = null)
     {
@@ -36,15 +29,9 @@ static class Dispatching
         public List<MissionVehicleData> Available =>
             [.. a_play.Screen.vehicles.data.OfType<MissionVehicleData>().Where(line => line.section == MissionSection.available)];
 
-        public Mission Give(int a_type = Depot.BIN_FIRE, bool a_evolves = false) => a_play.Store.missions[
-            a_play.Change((game, player) => game.Incidents.Give(player, game.Rules.Mission(a_type)!, 0, a_evolves).Id)];
-
         /// <summary>Adds a vehicle at the base of the first of its type.</summary>
-        public void Deliver(int a_type) => a_play.Change((game, player) =>
-        {
-            var home = player.Buildings[player.Vehicles.Values.First(vehicle => vehicle.Type == a_type).BaseId];
-            game.Post.Vehicle(player, game.Estate.AddVehicle(player, home, game.Rules.Vehicle(a_type)!, home.ReadyAt));
-        });
+        public void Deliver(int a_type) => a_play.Park(a_type,
+            a_play.Store.buildings[a_play.Store.vehicles.Values.First(vehicle => vehicle.type == a_type).bid]);
 
         /// <summary>Launches a mission of the whole alliance.</summary>
         public Mission Share()
@@ -69,20 +56,6 @@ static class Dispatching
         public MissionVehicleRow RowOf(Vehicle a_vehicle) =>
             a_play.Reveal<MissionVehicleRow>(a_play.Screen.vehicles, row => row.typedData.vehicle == a_vehicle);
 
-        /// <summary>Scrolls a list from its top until a row can be clicked.</summary>
-        public T Reveal<T>(Node a_list, Func<T, bool> a_wanted) where T : LineBase
-        {
-            var list = a_list.Shown<LineScroller>().Single();
-            for (float y = 0; y < list.MaxScroll + list.Extent.Y; y += list.Extent.Y / 2)
-            {
-                list.ScrollY = y;
-                a_play.User.Step();
-                if (list.Shown<T>().FirstOrDefault(row => a_wanted(row) && list.StageBox.Contains(row.StageBox)) is { } found)
-                    return found;
-            }
-            throw new InvalidOperationException("The list has no such row.");
-        }
-
         public void Select(params Vehicle[] a_vehicles)
         {
             foreach (var vehicle in a_vehicles)
@@ -93,6 +66,23 @@ static class Dispatching
         {
             a_play.Select(a_vehicles);
             a_play.Click("Mission.Engage");
+        }
+
+        /// <summary>Opens a mission and engages these vehicles, watching the requests from there on.</summary>
+        public void Engage(Mission a_mission, params Vehicle[] a_vehicles)
+        {
+            a_play.Game.showMission(a_mission.id);
+            a_play.Settle();
+            a_play.Sent.Clear();
+            a_play.Engage(a_vehicles);
+        }
+
+        /// <summary>Opens a vehicle's screen, watching the requests from there on.</summary>
+        public void Inspect(Vehicle a_vehicle)
+        {
+            a_play.Sent.Clear();
+            a_play.Game.showVehicle(a_vehicle.id);
+            a_play.Settle();
         }
 
         /// <summary>The vehicle and the mission of each order to leave.</summary>

@@ -2,7 +2,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Missions.Depot;
+using static Quendrix.Play.Tests.Depot;
 
 namespace Quendrix.Play.Tests.Missions;
 

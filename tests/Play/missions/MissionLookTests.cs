@@ -2,6 +2,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Engine.Widgets;
+using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -13,9 +14,9 @@ public class MissionLookTests
     {
         using var play = Start(new(a_edition, a_width, a_height));
         play.Look("hud");
-        var (warehouse, bin) = (play.Give(WAREHOUSE_FIRE, a_evolves: true), play.Give());
+        var (warehouse, bin) = (play.Alert(WAREHOUSE_FIRE, a_evolves: true), play.Alert());
         foreach (int type in new[] { 3, 11, 17, 22, 26 })
-            play.Give(type);
+            play.Alert(type);
         var shared = play.Share();
         play.Deliver(LADDER);
         foreach (var mission in new[] { bin, warehouse })
@@ -32,7 +33,7 @@ public class MissionLookTests
         play.Game.uiMissions.view.own.ScrollToBottom();
         play.Look("missions");
         play.Click($"mission_{warehouse.id}");
-        play.Engage(play.Nearest(CRUISER));
+        play.Engage(play.Nearest(PATROL_CAR));
         play.Select(play.Available[0].vehicle);
         play.Look("mission");
         play.Click("Mission.Tab.1");
@@ -44,7 +45,7 @@ public class MissionLookTests
         play.Worsen(warehouse);
         play.Look("card-evolution");
         play.BreakDown(play.Nearest(ENGINE));
-        play.BreakDown(play.Nearest(CRUISER));
+        play.BreakDown(play.Nearest(PATROL_CAR));
         play.Look("cards");
         Assert.All<Button>([play.Screen.engage, play.Screen.reinforce, play.Screen.skip, play.Screen.close, play.Screen.tabs[1]],
             button => Assert.True(play.User.CanClick(button)));
@@ -68,15 +69,11 @@ public class MissionLookTests
         play.Click("btn_missions");
         play.Look("missions-empty");
         Assert.True(play.Shows("Missions.None"));
-        play.Click($"mission_{play.Give().id}");
+        play.Click($"mission_{play.Alert().id}");
         play.Look("mission-empty");
         play.Click("Mission.Tab.1");
         play.Look("mission-groups-empty");
-        play.Change((game, player) =>
-        {
-            player.Bonuses[LocalServer.Rules.OfferKind.Season] = new(0, game.Clock.Now - 1);
-            game.Post.Bonuses(player);
-        });
+        play.EndSeason();
         play.Look("mission-groups-locked");
         Assert.True(play.Shows("Season.Gate.Groups"));
     }

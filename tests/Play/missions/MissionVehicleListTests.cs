@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Engine.Hosting;
+using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -10,7 +11,7 @@ public class MissionVehicleListTests
     public void The_filter_and_both_sorts_arrange_the_available_vehicles()
     {
         using var play = Start();
-        play.Open(play.Give());
+        play.Open(play.Alert());
         var all = play.Available;
         List<string> families = [.. all.Select(line => line.family).Distinct().Order(Utils.textOrder)];
         Assert.Equal(all.OrderBy(line => (families.IndexOf(line.family), line.distance)), all);
@@ -24,7 +25,7 @@ public class MissionVehicleListTests
 
         play.Click("filter_4");
         Assert.Equal(all.Count(line => line.vehicle.config!.service is 4 or 5), play.Available.Count);
-        Assert.Contains(play.Available, line => line.vehicle.type == CRUISER);
+        Assert.Contains(play.Available, line => line.vehicle.type == PATROL_CAR);
         play.Click("filter_7");
         Assert.Equal([7], play.Available.Select(line => line.vehicle.config!.service).Distinct());
         play.Click("filter_7");
@@ -35,7 +36,7 @@ public class MissionVehicleListTests
     public void A_refresh_waits_for_the_end_of_a_press_and_builds_the_rows_once()
     {
         using var play = Start();
-        play.Open(play.Give());
+        play.Open(play.Alert());
         var (list, pressed, leaving) = (play.Screen.vehicles, play.Available[^3].vehicle, play.Available[0].vehicle);
         var point = HeadlessHost.MiddleOf(play.RowOf(pressed).action);
         var (before, scroll) = (list.data, list.ScrollY);
@@ -68,7 +69,7 @@ public class MissionVehicleListTests
     public void Coming_back_from_a_vehicle_keeps_the_selection_and_the_place_and_opening_afresh_does_not()
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         var vehicle = play.Available[^1].vehicle;
         play.Select(vehicle);
         float scroll = play.Screen.vehicles.ScrollY;
@@ -87,7 +88,7 @@ public class MissionVehicleListTests
     public void A_vehicle_too_far_away_is_not_offered(int a_metres, bool a_offered)
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         var (vehicle, site) = (play.Nearest(ENGINE), mission.marker!.CoordinatesEPSG900913);
         vehicle.marker!.CoordinatesEPSG900913 = site with { x = site.x + a_metres };
         play.Game.showMission(mission.id);
@@ -98,7 +99,7 @@ public class MissionVehicleListTests
     public void Records_without_a_marker_or_a_type_do_not_stop_the_screens()
     {
         using var play = Start();
-        var mission = play.Open(play.Give());
+        var mission = play.Open(play.Alert());
         var (unplaced, unknown, count) = (play.Available[0].vehicle, play.Available[1].vehicle, play.Available.Count);
         (unplaced.marker, unknown.type, mission.type, mission.marker) = (null, 9999, 9999, null);
         unknown.copy(unknown);

@@ -2,6 +2,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -12,7 +13,7 @@ public class MissionsListTests
     public void The_list_shows_the_newest_first_follows_the_work_and_leads_to_the_mission_and_back()
     {
         using var play = Start();
-        var (older, newer, shared) = (play.Give(), play.Give(WAREHOUSE_FIRE), play.Share());
+        var (older, newer, shared) = (play.Alert(), play.Alert(WAREHOUSE_FIRE), play.Share());
         var view = play.Game.uiMissions.view;
         play.Click("btn_missions");
         Assert.False(play.Game.uiLeft.Active);
@@ -62,7 +63,7 @@ public class MissionsListTests
     public void A_breakdown_card_leads_to_the_repair_and_reopens_it_when_it_is_on_show()
     {
         using var play = Start();
-        play.Open(play.Give());
+        play.Open(play.Alert());
         var engine = play.Nearest(ENGINE);
         play.BreakDown(engine);
         Assert.Contains(strArgs(getString("Breakdown.Ovi.Info"), engine.name), play.User.Texts);
@@ -83,7 +84,7 @@ public class MissionsListTests
     public void An_evolution_card_changes_the_screen_only_for_another_mission_that_still_exists()
     {
         using var play = Start();
-        var missions = Enumerable.Range(0, 4).Select(_ => play.Give(WAREHOUSE_FIRE, a_evolves: true)).ToList();
+        var missions = Enumerable.Range(0, 4).Select(_ => play.Alert(WAREHOUSE_FIRE, a_evolves: true)).ToList();
         var (dismissed, other, gone, shown) = (missions[0], missions[1], missions[2], play.Open(missions[3]));
         missions.ForEach(play.Worsen);
         play.Change((game, _) => game.Missions.Cancel(game.World.Missions[gone.id]));

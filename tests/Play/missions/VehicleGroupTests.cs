@@ -5,6 +5,7 @@ using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
+using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -50,7 +51,7 @@ public class VehicleGroupTests
         Assert.Empty(instances);
         _press(play, "add");
         play.Click("close");
-        play.Open(play.Give());
+        play.Open(play.Alert());
         Assert.Empty(instances);
     }
 
@@ -124,11 +125,10 @@ public class VehicleGroupTests
 
     internal static UiVGroupEditable OpenEditor(Playthrough a_play)
     {
-        var editor = new UiVGroupEditable();
-        editor.init(Config.instance.cvgroup[FIRE_RESPONSE]);
-        a_play.Game.view.screens.Add(new Dialog { Width = 680, body = { Children = [editor] } });
+        a_play.Game.showBuilding(a_play.FirstOfType(ID_DIRECTION_1).id);
         a_play.Settle();
-        return editor;
+        a_play.Click("Building.Tab.5");
+        return a_play.Game.uiBuilding.view.Shown<UiVGroupEditable>().Single(editor => editor.config.id == FIRE_RESPONSE);
     }
 
     static InputField _field(UiVGroupEditable a_editor, int a_fid) =>
@@ -137,7 +137,7 @@ public class VehicleGroupTests
     static Mission _openGroups(Playthrough a_play)
     {
         a_play.Deliver(LADDER);
-        var mission = a_play.Open(a_play.Give());
+        var mission = a_play.Open(a_play.Alert());
         a_play.Click("Mission.Tab.1");
         return mission;
     }

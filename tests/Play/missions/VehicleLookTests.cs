@@ -1,7 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Engine.Hosting;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Missions.Depot;
+using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -54,7 +54,7 @@ public class VehicleLookTests
         var station = a_play.Erect(FIRE_STATION, 400, a_staff: 6);
         var (boat, pod, pickup) = (a_play.Park(BOAT, station), a_play.Park(POD, station), a_play.Park(PICKUP, station));
         a_play.Park(PICKUP, station);
-        a_play.Engage(a_play.Alert(BIN_FIRE), boat, pod);
+        a_play.Engage(a_play.Alert(), boat, pod);
         a_play.Look("carriers");
         a_play.Click("Mission.Vehicle.Select");
         a_play.Answer();

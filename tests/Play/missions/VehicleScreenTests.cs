@@ -4,7 +4,7 @@ using Quendrix.Client.Screens.Missions;
 using Quendrix.Engine.Hosting;
 using Quendrix.Engine.Inputs;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Missions.Depot;
+using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
 
 namespace Quendrix.Play.Tests.Missions;
@@ -109,7 +109,7 @@ public sealed class VehicleScreenTests : IDisposable
     public void A_carrier_under_way_shows_its_load_and_leads_to_its_mission()
     {
         var station = m_play.Erect(FIRE_STATION, a_staff: 3);
-        var (truck, pod, mission) = (m_play.Park(POD_TRUCK, station), m_play.Park(POD, station), m_play.Alert(BIN_FIRE));
+        var (truck, pod, mission) = (m_play.Park(POD_TRUCK, station), m_play.Park(POD, station), m_play.Alert());
         m_play.Engage(mission, pod);
         m_play.Click("Mission.Vehicle.Select");
         m_play.Click(truck.name);

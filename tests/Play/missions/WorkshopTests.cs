@@ -1,7 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using static Quendrix.Client.Model.Global;
-using static Quendrix.Play.Tests.Missions.Depot;
+using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
 
 namespace Quendrix.Play.Tests.Missions;

@@ -33,7 +33,7 @@ sealed class BuildingGeneralPage : Column
             [
                 m_type,
                 name,
-                new Row { Spacing = 4, Children = [new Image(Icons.locate) { Size = 16, Tint = color_quiet }, m_address] },
+                new Row { Spacing = 4, Children = [new QuietIcon(Icons.locate, 16), m_address] },
             ],
         };
         var portrait = new Panel { Width = PORTRAIT_WIDTH, Anchor = LEFT_EDGE, Color = color_header, Radius = RADIUS_SMALL };

@@ -16,7 +16,7 @@ sealed class BuildingStaffLine(Staff a_person) : LineData<BuildingStaffLine.View
 
     public sealed class View : LineBase<BuildingStaffLine>
     {
-        readonly Image m_icon = new() { Size = 18, Tint = color_quiet };
+        readonly Image m_icon = new QuietIcon(Icons.person);
         readonly Label m_name = new() { Grow = true, MayTruncate = true };
         readonly Label m_whereabouts = new() { Grow = true, Align = Align.Right, MayTruncate = true };
 

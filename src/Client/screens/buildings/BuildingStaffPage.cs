@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Widgets;
@@ -28,11 +29,14 @@ sealed class BuildingStaffPage : Column
     public EnlargementCard enlargement { get; } = new(Icons.station, getString("Building.Enlarge.Room"));
 
     /// <summary>Shows the button that recruits, or the job under way; without its offer, the job has no price.</summary>
-    public void showRecruitment(Waiting? a_job, CRecruit? a_offer)
+    public void showRecruitment(Waiting? a_job, CRecruit? a_offer, bool a_full)
     {
         (recruit.Active, recruitment.Active, recruitment.skip.Active) = (a_job is null, a_job is not null, a_offer is not null);
-        recruitment.runHours(a_job?.timeout ?? NO_TIME, a_offer?.ttw ?? 0);
+        // A job that is due is run too, or it would show the countdown of the building opened before.
+        recruitment.runHours(a_offer?.ttw ?? 0, a_job?.timeout ?? NO_TIME);
+        bool warns = a_full && a_job is null;
+        recruit.Color = warns ? MainRes.color_unselected : MainRes.color_button;
         m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"),
-            getString("Building.Hiring.Why"));
+            getString(warns ? "Building.Hiring.Full" : "Building.Hiring.Why"), warns);
     }
 }

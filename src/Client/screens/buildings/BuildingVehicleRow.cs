@@ -18,7 +18,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
     static readonly Color UNDELIVERED_PICTURE = new(0.35f, 0.35f, 0.35f);
     static readonly Color UNDELIVERED_TEXT = new(0.6f, 0.6f, 0.6f);
 
-    readonly Image m_picture = new() { Width = 48, Height = 24 };
+    readonly Image m_picture = new VehiclePicture();
     readonly Label m_family = new() { Width = 112, MayTruncate = true };
     readonly Label m_functions = new Note { Grow = true, FontSize = TEXT_SMALL, MaxLines = 2, MayTruncate = true };
     readonly Label m_capacity = new() { Width = 20, Align = Align.Right };
@@ -28,7 +28,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
     {
         name.Clicked = () => Game.instance.showVehicle(typedData.vehicle.id);
         delivery.skip.buy = _skipDelivery;
-        var seat = new Image(Icons.person) { Size = 16, Tint = color_quiet, Margin = new(Right: 12) };
+        var seat = new QuietIcon(Icons.person, 16) { Margin = new(Right: 12) };
         m_details = new() { Width = DETAILS_WIDTH, Spacing = 4, Children = [m_functions, m_capacity, seat, badge] };
         Children = [m_picture, m_family, new Row { Grow = true, Children = [name] }, m_details, delivery];
     }
@@ -49,7 +49,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
         (m_details.Active, delivery.Active) = (ready, !ready);
         if (ready)
         {
-            (m_functions.Text, m_capacity.Text) = (string.Join(" - ", type.functionLabels), Utils.toText(type.maxp));
+            (m_functions.Text, m_capacity.Text) = (Wording.functionsOf(type), Utils.toText(type.maxp));
             badge.status = StatusBadge.statusOf(vehicle);
         }
         else

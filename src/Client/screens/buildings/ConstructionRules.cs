@@ -59,7 +59,8 @@ static class ConstructionRules
         {
             if (store.tutorial == GameData.tutorial_enum.building_skp)
                 store.tutorialNext();
-            store.pbs(a_building.id);
+            if (a_building is { active: true, ready: false })
+                store.pbs(a_building.id);
         });
     }
 

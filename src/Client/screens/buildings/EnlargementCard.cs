@@ -27,7 +27,7 @@ sealed class EnlargementCard : OfferCard
         (prices.Active, countdown.Active) = (a_job is null, a_job?.timeout > Clock.now);
         describe(a_job is null ? m_offer : getString("Building.Enlarge.Running"), getString("Building.Enlarge.Gain"));
         prices.show(a_terms.credits, a_terms.boosters);
-        countdown.runHours(a_job?.timeout ?? NO_TIME, a_terms.hours);
+        countdown.runHours(a_terms.hours, a_job?.timeout ?? NO_TIME);
     }
 
     /// <summary>Takes the buttons away until it is next shown.</summary>

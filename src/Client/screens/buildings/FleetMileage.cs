@@ -20,7 +20,7 @@ sealed class FleetMileage(Action a_received) : Component
         if (service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
             return;
         int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
-        ManagerConnexion.instance.request("gavk", Utils.toText(service), Utils.toText(since));
+        ManagerConnexion.instance.requestWith("gavk", service, since);
     }
 
     protected override void OnDisable() => store.serviceKilometersUpdate -= _serviceKilometersUpdate;

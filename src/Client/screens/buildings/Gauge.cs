@@ -15,7 +15,7 @@ sealed class Gauge : Column
     public Gauge(Sprite a_icon, string a_caption)
     {
         (Grow, Padding, Spacing, Color, Radius) = (true, (16, 12), 8, color_list_item_1, RADIUS_SMALL);
-        var icon = new Image(a_icon) { Size = 18, Tint = color_quiet };
+        var icon = new QuietIcon(a_icon);
         Children = [new Row { Spacing = 8, Children = [icon, new Note(a_caption) { Grow = true }, m_figure] }, m_bar];
     }
 

@@ -32,7 +32,7 @@ sealed class JobCountdown : Row
     }
 
     /// <summary>Counts down a job that is priced by its length.</summary>
-    public void runHours(int a_timeout, int a_hours) => run(a_timeout, UiBooster.priceOfHours(a_hours), a_hours * Clock.HOUR);
+    public void runHours(int a_hours, int a_timeout) => run(a_timeout, UiBooster.priceOfHours(a_hours), a_hours * Clock.HOUR);
 
     /// <summary>Counts down at a price that stays the same to the end.</summary>
     public void runAt(int a_timeout, Price a_price)

@@ -13,10 +13,11 @@ namespace Quendrix.Client.Screens.Buildings;
 sealed class LineListing : LineBase<LineListingData>
 {
     public const float NAME_WIDTH = 124;
-    public const float FAMILY_WIDTH = 76;
-    public const float MILEAGE_WIDTH = 128;
-    public const float RISK_WIDTH = 52;
-    public const float ACTION_WIDTH = 32;
+    public const float FAMILY_WIDTH = 96;
+    public const float MILEAGE_WIDTH = 124;
+    public const float RISK_WIDTH = 48;
+    public const float ACTION_WIDTH = 28;
+    public const float RIGHT_PADDING = 12;
 
     /// <summary>The room between two columns, and before a name.</summary>
     public const float GAP = 8;
@@ -27,7 +28,7 @@ sealed class LineListing : LineBase<LineListingData>
 
     public LineListing()
     {
-        (Padding, Spacing) = (Padding with { Left = GAP }, GAP);
+        (Padding, Spacing) = (new(Left: GAP, Right: RIGHT_PADDING), GAP);
         (name.Clicked, servicing.Clicked) = (onVehicle, onServicing);
         Children = [new Row { Width = NAME_WIDTH, Children = [name] }, m_home, m_family, m_functions, mileage, risk, servicing];
     }
@@ -46,13 +47,13 @@ sealed class LineListing : LineBase<LineListingData>
         var (vehicle, type) = (typedData.vehicle, typedData.type);
         (name.Text, name.Interactive) = (vehicle.name, vehicle.active);
         (m_home.Text, m_family.Text) = (typedData.building?.name ?? "", type.family);
-        m_functions.Text = string.Join(" - ", type.functionLabels);
+        m_functions.Text = Wording.functionsOf(type);
 
         bool drives = vehicle.active && !type.isLoad;
-        bool known = drives && vehicle.kilometers >= 0;
+        bool known = drives && typedData.kilometers >= 0;
         servicing.Interactive = drives && vehicle.status == VSTATUS_IN_BASE;
         mileage.Text = known
-            ? $"{_miles("Label.Total", typedData.mileage)}\n{_miles("Label.Servicing", vehicle.kilometers)}"
+            ? $"{_miles("Label.Total", typedData.mileage)}\n{_miles("Label.Servicing", typedData.kilometers)}"
             : "";
         risk.Text = known ? Utils.toText(typedData.risk) + "%" : "";
         risk.Color = typedData.risk > 0 ? color_warning : color_quiet;

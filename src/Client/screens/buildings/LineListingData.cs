@@ -16,7 +16,10 @@ sealed class LineListingData(Vehicle a_vehicle, CVehicle a_type) : LineData<Line
     public Building? building => GameData.instance.buildings.GetValueOrDefault(a_vehicle.bid);
 
     /// <summary>The metres that it has driven in all.</summary>
-    public int mileage => a_vehicle.servicing + a_vehicle.kilometers;
+    public int mileage { get; private set; } = a_vehicle.servicing + a_vehicle.kilometers;
+
+    /// <summary>The metres since its last servicing; below 0 while they are unknown.</summary>
+    public int kilometers { get; private set; } = a_vehicle.kilometers;
 
     /// <summary>What the risk of a breakdown is sorted by.</summary>
     public float wear => _isWorn ? _wear(1) : 0;
@@ -26,9 +29,15 @@ sealed class LineListingData(Vehicle a_vehicle, CVehicle a_type) : LineData<Line
 
     bool _isWorn => mileage > Config.instance.breakdown_c;
 
+    /// <summary>Takes the record's mileage. A merge makes the record forget it; the one on show then stays.</summary>
+    public void readMileage()
+    {
+        if (a_vehicle.kilometers >= 0)
+            (mileage, kilometers) = (a_vehicle.servicing + a_vehicle.kilometers, a_vehicle.kilometers);
+    }
+
     float _wear(float a_unit) =>
-        _share(mileage * a_unit, Config.instance.breakdown_a)
-        + _share(a_vehicle.kilometers * a_unit, Config.instance.breakdown_b);
+        _share(mileage * a_unit, Config.instance.breakdown_a) + _share(kilometers * a_unit, Config.instance.breakdown_b);
 
     static float _share(float a_distance, int a_divisor) => a_divisor == 0 ? 0 : a_distance / a_divisor;
 }

@@ -27,5 +27,6 @@ class OfferCard : Row
     public static Column tray(params OfferCard[] a_cards) =>
         new() { Margin = new(12, 8, 12, 0), Color = color_header, Radius = RADIUS_SMALL, Children = a_cards };
 
-    public void describe(string a_title, string a_detail) => (m_title.Text, m_detail.Text) = (a_title, a_detail);
+    public void describe(string a_title, string a_detail, bool a_warns = false) =>
+        (m_title.Text, m_detail.Text, m_detail.Color) = (a_title, a_detail, a_warns ? color_warning : color_quiet);
 }

@@ -8,7 +8,7 @@ using static Quendrix.Client.Model.Global;
 namespace Quendrix.Client.Screens.Buildings;
 
 /// <summary>Something that a building can order: what it is, then its wait and prices, or else what it takes to get it.</summary>
-sealed class OfferRow : ListRow
+class OfferRow : ListRow
 {
     const float ROW_HEIGHT = 44;
     const float WAIT_WIDTH = 84;
@@ -28,7 +28,7 @@ sealed class OfferRow : ListRow
     public OfferRow(Node[] a_subject, string a_requirement) : this([.. a_subject, _requirement(a_requirement)]) =>
         (m_content.Interactive, m_content.Opacity) = (false, LOCKED_OPACITY);
 
-    OfferRow(Node[] a_cells) => (Height, m_content.Children, Children) = (ROW_HEIGHT, a_cells, [m_content]);
+    protected OfferRow(Node[] a_cells) => (Height, m_content.Children, Children) = (ROW_HEIGHT, a_cells, [m_content]);
 
     /// <summary>The column headings over offers of one kind, starting with those of their subject.</summary>
     public static Row headings(bool a_available, params Node[] a_subject) => new()

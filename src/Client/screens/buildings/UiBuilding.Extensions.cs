@@ -19,27 +19,17 @@ sealed partial class UiBuilding
         view.extensions.setRows(
         [
             .. _section("Title.Extension.W", owned[false],
-                it => ExtensionRow.underConstruction(it, price => _skipExtension(it, price))),
-            .. _section("Title.Extension.R", owned[true], ExtensionRow.built),
-            .. _section("Title.Extension.A", offered[true],
-                type => ExtensionRow.available(type, price => _buyExtension(type, price))),
-            .. _section("Title.Extension.U", offered[false], type => ExtensionRow.outOfReach(type, _requirements(type))),
+                it => ExtensionRow.underConstruction(it.config!, it.created, price => _skipExtension(it, price))),
+            .. _section("Title.Extension.R", owned[true], it => ExtensionRow.built(it.config!)),
+            .. _section("Title.Extension.A", offered[true], type => new ExtensionRow(type, price => _buyExtension(type, price))),
+            .. _section("Title.Extension.U", offered[false], type => new ExtensionRow(type, _requirements(type))),
         ]);
     }
 
     static Node[] _section<T>(string a_titleKey, IEnumerable<T> a_items, Func<T, Node> a_row) =>
         a_items.Any() ? [new SectionBar(getString(a_titleKey)), .. a_items.Select(a_row)] : [];
 
-    /// <summary>The levels that the player and the building lack for a type; empty when it is within reach.</summary>
-    string _requirements(CExtension a_type)
-    {
-        List<string> lacking = [];
-        if (store.level < a_type.plevel)
-            lacking.Add(strArgs(getString("Require.Level.Short"), Utils.toText(a_type.plevel)));
-        if (building.level < a_type.dlevel)
-            lacking.Add(strArgs(getString("Require.Direction.Short"), Utils.toText(a_type.dlevel)));
-        return string.Join(", ", lacking);
-    }
+    string _requirements(CExtension a_type) => Wording.lackingLevels(a_type.plevel, a_type.dlevel, building.level);
 
     void _buyExtension(CExtension a_type, Price a_price)
     {
@@ -49,7 +39,7 @@ sealed partial class UiBuilding
         int bid = building.id;
         a_price.confirm("Purchase.Extension", () =>
         {
-            ManagerConnexion.instance.request("ae", Utils.toText(bid), Utils.toText(a_type.id), Utils.toText(a_price.money));
+            ManagerConnexion.instance.requestWith("ae", bid, a_type.id, a_price.money);
             a_price.debit();
         });
     }

@@ -37,7 +37,7 @@ sealed partial class UiBuilding
         view.general.raze.Clicked = onDelete;
     }
 
-    void _rebuild0() => view.general.show(building, _fleet().Count(), _staff().Count());
+    void _rebuild0() => view.general.show(building, building.fleet.Count(), building.staff.Count());
 
     void _onDeleteConfirm(Building a_building)
     {
@@ -47,8 +47,7 @@ sealed partial class UiBuilding
         // Razed first, so that the back history cannot reopen it as the screen closes.
         if (a_building.type > PERMANENT_TYPE)
             store.deleteBuilding(a_building.id);
-        if (isShowing())
-            close();
+        closeIfShowing();
     }
 
     /// <summary>No hospital goes while one of the player's vehicles has a patient; a box says so.</summary>

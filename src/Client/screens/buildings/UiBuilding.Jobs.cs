@@ -29,7 +29,7 @@ sealed partial class UiBuilding
             int bid = building.id;
             price.confirm(a_itemKey, () =>
             {
-                ManagerConnexion.instance.request("pwf", Utils.toText(a_kind), Utils.toText(bid), Utils.toText(price.money));
+                ManagerConnexion.instance.requestWith("pwf", a_kind, bid, price.money);
                 a_card.withdraw();
             });
         };

@@ -30,9 +30,7 @@ sealed partial class UiBuilding
     void _rebuild6()
     {
         bool season = store.hasBonus(MODIFIER_SEASON);
-        if (season && m_listed)
-            view.listing.update();
-        else if (season)
+        if (season && !m_listed)
             view.listing.build();
         m_listed |= season;
         (view.listingGate.Active, view.listing.Active) = (!season, season);

@@ -22,15 +22,14 @@ sealed partial class UiBuilding
         _bindEnlargement(view.staff.enlargement, WAITING_ENLARGE_ROOM, "Purchase.Enlarge.Room");
     }
 
-    IEnumerable<Staff> _staff() => store.staffs.Values.Where(person => person.bid == building.id && person.active);
-
     void _rebuild2()
     {
         var page = view.staff;
-        var people = _staff().OrderBy(person => person.name, Utils.textOrder);
+        var people = building.staff.OrderBy(person => person.name, Utils.textOrder);
         page.list.setData([.. people.Select(person => new BuildingStaffLine(person))]);
         page.header.title = BuildingView.capacity(building.maxp);
-        page.showRecruitment(_job(WAITING_RECRUIT, building.id), Config.instance.crecruit.GetValueOrDefault(building.hire_id));
+        var offer = Config.instance.crecruit.GetValueOrDefault(building.hire_id);
+        page.showRecruitment(_job(WAITING_RECRUIT, building.id), offer, building.isFullyStaffed);
         page.enlargement.show(Enlargement.room, _job(WAITING_ENLARGE_ROOM, building.id));
     }
 }

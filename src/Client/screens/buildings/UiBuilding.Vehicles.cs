@@ -34,10 +34,8 @@ sealed partial class UiBuilding
         _bindEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, "Purchase.Enlarge.Garage");
     }
 
-    IEnumerable<Vehicle> _fleet() => store.vehicles.Values.Where(vehicle => vehicle.bid == building.id && vehicle.active);
-
     /// <summary>A load that is out leaves its place free.</summary>
-    IEnumerable<Vehicle> _garaged() => _fleet().Where(vehicle => vehicle.status != VSTATUS_CARRIED);
+    IEnumerable<Vehicle> _garaged() => building.fleet.Where(vehicle => vehicle.status != VSTATUS_CARRIED);
 
     void _rebuild1()
     {

@@ -36,7 +36,8 @@ sealed partial class UiBuilding : UiBase<BuildingView>
     /// <summary>The service of the building on show, or last shown; 0 before the first.</summary>
     public int service => m_building?.config?.service ?? 0;
 
-    protected override Changes watched => Changes.buildings | Changes.missions | Changes.vehicles | Changes.persons;
+    protected override Changes watched =>
+        Changes.buildings | Changes.missions | Changes.vehicles | Changes.persons | Changes.modifiers;
 
     Building building => m_building!;
 
@@ -57,6 +58,7 @@ sealed partial class UiBuilding : UiBase<BuildingView>
             m_listed = false;
         }
         m_tab = NO_TAB;
+        view.listing.update();
         selectTab(Math.Max(a_tab, TAB_GENERAL));
     }
 
@@ -65,7 +67,7 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         if (a_tab == m_tab)
             return;
         m_tab = a_tab;
-        _rebuild();
+        _showPage();
 
         // Last, since the fleet listing decides as it wakes whether to ask for the mileage.
         view.tabs.current = a_tab;
@@ -89,7 +91,13 @@ sealed partial class UiBuilding : UiBase<BuildingView>
             close();
             return;
         }
+        // Whichever page is on show, the news may be of a vehicle that has driven.
+        view.listing.update();
+        _showPage();
+    }
 
+    void _showPage()
+    {
         view.showHeader(building, m_tab);
         _showTabs(building.config ?? new());
         switch (m_tab)

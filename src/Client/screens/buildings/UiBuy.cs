@@ -65,7 +65,7 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
     OfferRow _rowOf(VehicleOffer a_offer)
     {
         var type = a_offer.type;
-        string functions = string.Join(" - ", type.functionLabels);
+        string functions = Wording.functionsOf(type);
         Node[] subject =
         [
             new IconButton(Icons.info, "info")
@@ -96,7 +96,7 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
         int bid = m_building.id;
         a_price.confirm("Purchase.Vehicle", () =>
         {
-            ManagerConnexion.instance.request("av", Utils.toText(bid), Utils.toText(a_type.id), Utils.toText(a_price.money));
+            ManagerConnexion.instance.requestWith("av", bid, a_type.id, a_price.money);
             a_price.debit();
             game.showBuilding(bid);
         });

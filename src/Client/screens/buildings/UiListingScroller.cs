@@ -33,9 +33,10 @@ sealed class UiListingScroller : Column
         foreach (var column in Enum.GetValues<Sort>())
             m_headings[(int)column].Clicked = () => onSort(column);
 
-        var header = new Row { Padding = new(GAP, 4, 16 + ACTION_WIDTH + GAP, 4), Spacing = GAP, Children = m_headings };
+        var header = new Row { Padding = new(GAP, 4, RIGHT_PADDING + ACTION_WIDTH + GAP, 4), Spacing = GAP };
+        header.Children = m_headings;
         (Grow, Children) = (true, [header, scroller]);
-        m_mileage = Attach(new FleetMileage(scroller.refresh));
+        m_mileage = Attach(new FleetMileage(_showMileage));
     }
 
     public LineScroller scroller { get; } = new() { emptyText = getString("Listing.None") };
@@ -57,15 +58,21 @@ sealed class UiListingScroller : Column
         m_mileage.outdated = true;
     }
 
-    /// <summary>Redraws the rows where they stand.</summary>
+    /// <summary>Redraws the rows where they stand, and has the mileage asked for when it next comes on show.</summary>
     public void update()
     {
         m_mileage.outdated = true;
-        scroller.refresh();
+        _showMileage();
     }
 
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
     public void onSort(Sort a_type) => _sort(a_type, a_type == m_sort_index ? -m_sort_order : 1);
+
+    void _showMileage()
+    {
+        m_lines.ForEach(line => line.readMileage());
+        scroller.refresh();
+    }
 
     void _sort(Sort a_type, int a_order)
     {

@@ -26,7 +26,17 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
         List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. offers[true].Select(_offered)];
         if (offers.Contains(false))
             rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. offers[false].Select(_locked)]);
+        if (building.isFullyStaffed)
+            rows.Insert(0, _fullWarning());
         view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
+    }
+
+    // Only a warning: whether a full building may recruit is for the server to say.
+    static OfferCard _fullWarning()
+    {
+        var card = new OfferCard(Icons.warning) { Padding = (16, 0) };
+        card.describe(getString("Recruit.Full"), getString("Recruit.Full.Advice"), a_warns: true);
+        return card;
     }
 
     static Node[] _head(string a_titleKey, bool a_available) =>
@@ -58,8 +68,7 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
         string item = _plural(strArgs(getString("Purchase.Recruit"), Utils.toText(a_offer.recruit)), a_offer);
         a_price.ask(a_price.question(item), () =>
         {
-            ManagerConnexion.instance.request("pwf",
-                Utils.toText(WAITING_RECRUIT), Utils.toText(building.id), Utils.toText(a_price.money), Utils.toText(a_offer.id));
+            ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, building.id, a_price.money, a_offer.id);
             building.hire_id = a_offer.id;
             game.showBuilding(building.id);
         });

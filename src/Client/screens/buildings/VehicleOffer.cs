@@ -7,8 +7,6 @@ namespace Quendrix.Client.Screens.Buildings;
 /// <param name="requirement">What the player still lacks to buy it; none when it is for sale.</param>
 sealed record VehicleOffer(CVehicle type, string? requirement)
 {
-    static GameData store => GameData.instance;
-
     /// <summary>The offers to a kind of building, the humblest first.</summary>
     public static List<VehicleOffer> to(CBuilding a_home)
     {
@@ -25,14 +23,9 @@ sealed record VehicleOffer(CVehicle type, string? requirement)
 
     static string? _requirement(CVehicle a_type, int a_directionLevel)
     {
-        List<string> levels = [];
-        if (store.level < a_type.plevel)
-            levels.Add(strArgs(getString("Require.Level.Short"), Utils.toText(a_type.plevel)));
-        if (a_directionLevel < a_type.dlevel)
-            levels.Add(strArgs(getString("Require.Direction.Short"), Utils.toText(a_type.dlevel)));
-        if (levels.Count > 0)
-            return string.Join(", ", levels);
-        bool equipped = a_type.eid == 0 || store.extensions.GetValueOrDefault(a_type.eid) is { ready: true };
+        if (Wording.lackingLevels(a_type.plevel, a_type.dlevel, a_directionLevel) is not "" and var levels)
+            return levels;
+        bool equipped = a_type.eid == 0 || GameData.instance.hasExtension(a_type.eid);
         return equipped ? null : Config.instance.cextension.GetValueOrDefault(a_type.eid)?.label ?? "";
     }
 }

@@ -19,7 +19,7 @@ sealed class WorkshopLine(Vehicle a_vehicle, Waiting? a_checkup) : LineData<Work
 
     public sealed class View : LineBase<WorkshopLine>
     {
-        readonly Image m_picture = new() { Width = 48, Height = 24 };
+        readonly Image m_picture = new VehiclePicture();
         readonly Button m_name = new LinkButton();
         readonly StatusBadge m_badge = new();
         readonly Label m_done = new(getString("Vehicle.Available.Workshop")) { Grow = true, Color = COLOR_BOOSTER_TEXT };
@@ -54,7 +54,7 @@ sealed class WorkshopLine(Vehicle a_vehicle, Waiting? a_checkup) : LineData<Work
                 return;
 
             int hours = Config.instance.workshop_checkup_time;
-            checkup.runHours(end, hours);
+            checkup.runHours(hours, end);
             m_progress.run(end - hours * Clock.HOUR, end);
         }
     }

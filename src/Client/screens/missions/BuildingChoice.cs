@@ -33,7 +33,7 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
                 m_picture,
                 new Column { Grow = true, Children = [m_name, m_address] },
                 m_info,
-                new Image(Icons.chevronRight) { Size = 16, Tint = color_quiet },
+                new QuietIcon(Icons.chevronRight, 16),
             ];
         }
 

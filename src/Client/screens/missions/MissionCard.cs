@@ -43,13 +43,7 @@ abstract class MissionCard : Column
         // The card may have outlived its mission, which is no reason to lose the one on show.
         if (GameData.instance.missions.GetValueOrDefault(m_mid) is not { isActive: true })
             return;
-        if (screen.isShowing())
-        {
-            if (!reopens && screen.mission?.id == m_mid)
-                return;
-            // Opened over itself, it would enter the back history and have to be closed twice.
-            screen.close();
-        }
-        screen.show(m_mid);
+        if (reopens || !screen.isShowing() || screen.mission?.id != m_mid)
+            screen.show(m_mid);
     }
 }

@@ -22,7 +22,9 @@ sealed class MissionHeaderLine : LineData<MissionHeaderLine.View>
 
         public View()
         {
-            Padding = new(Left: Padding.Left + PICTURE_WIDTH + Spacing, Right: Padding.Right + ACTION_WIDTH + 2 * Spacing);
+            Padding = new(
+                Left: Padding.Left + VehiclePicture.WIDTH + Spacing,
+                Right: Padding.Right + ACTION_WIDTH + 2 * Spacing);
             Children =
             [
                 m_family,

@@ -30,7 +30,7 @@ sealed class MissionLine(Mission a_mission) : LineData<MissionLine.View>
             [
                 m_emblem,
                 new Column { Grow = true, Children = [m_label, new Row { Spacing = 12, Children = [m_status, m_work] }] },
-                new Image(Icons.chevronRight) { Size = 16, Tint = color_quiet },
+                new QuietIcon(Icons.chevronRight, 16),
             ];
         }
 

@@ -14,12 +14,11 @@ namespace Quendrix.Client.Screens.Missions;
 sealed class MissionVehicleRow : LineBase<MissionVehicleData>
 {
     public const int VEHICLE_HEIGHT = 35;
-    public const float PICTURE_WIDTH = 48;
     public const float FAMILY_WIDTH = 112;
     public const float WAY_WIDTH = 84;
     public const float ACTION_WIDTH = 104;
 
-    readonly Image m_picture = new() { Width = PICTURE_WIDTH, Height = 24 };
+    readonly Image m_picture = new VehiclePicture();
     readonly Label m_family = new Note { Width = FAMILY_WIDTH, MayTruncate = true };
     readonly Label m_owner = new() { FontSize = TEXT_SMALL, Color = color_alliance, MaxWidth = 96, MayTruncate = true };
     readonly StatusBadge m_badge = new();

@@ -13,7 +13,7 @@ sealed class PickerView : Dialog
     const float FEWEST_ROWS = 2;
 
     // Half a row shows that the list goes on.
-    const float MOST_ROWS = 5.5f;
+    const float MOST_ROWS = 4.5f;
 
     readonly Image m_picture = new() { Width = 72, Height = 36 };
     readonly Label m_lead = new NameLabel { FontSize = MainRes.TEXT_LARGE, MaxLines = 2 };
@@ -21,7 +21,7 @@ sealed class PickerView : Dialog
 
     public PickerView()
     {
-        Width = 560;
+        underHud(560);
         var words = new Column { Grow = true, Children = [m_lead, m_note] };
         body.Children = [new Row { MinHeight = 68, Padding = (16, 8), Spacing = 16, Children = [m_picture, words] }, list];
     }

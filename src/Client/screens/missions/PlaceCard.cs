@@ -11,7 +11,7 @@ sealed class PlaceCard : Pressable
     readonly Image m_picture = new() { Size = 32 };
     readonly Label m_caption = new Note { FontSize = TEXT_SMALL };
     readonly Label m_name = new NameLabel();
-    readonly Image m_arrow = new(Icons.chevronRight) { Size = 16, Tint = color_quiet };
+    readonly Image m_arrow = new QuietIcon(Icons.chevronRight, 16);
 
     public PlaceCard()
     {

@@ -61,7 +61,7 @@ sealed partial class UiMission : UiBase<MissionView>
             if (store.myAllianceId <= 0 || called is not { alliance: false, isActive: true })
                 return;
             price.debit();
-            ManagerConnexion.instance.request("ra", Utils.toText(called.id));
+            ManagerConnexion.instance.requestWith("ra", called.id);
             called.reinforcements = ManagerConnexion.instance.pid;
             invalidate();
         });

@@ -47,7 +47,7 @@ sealed class UiVGroupEditable : VGroupEditableView
                 data.functions[fid] = count;
                 fields.AddRange(fid, count);
             }
-            ManagerConnexion.instance.request("svg", [.. fields.Select(Utils.toText)]);
+            ManagerConnexion.instance.requestWith("svg", [.. fields]);
             data.clear();
         }
         _draw();

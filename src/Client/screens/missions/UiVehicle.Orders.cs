@@ -13,7 +13,7 @@ sealed partial class UiVehicle
         if (m_vehicle.status == VSTATUS_CHECKUP_OK)
             WorkshopOrder.chooseBase(m_vehicle);
         else
-            WorkshopOrder.start(m_vehicle, a_servicing, _leave);
+            WorkshopOrder.start(m_vehicle, a_servicing, closeIfShowing);
     }
 
     /// <summary>Starts a patrol, or ends the one under way.</summary>
@@ -56,16 +56,9 @@ sealed partial class UiVehicle
             // It may have left the workshop while the question stood.
             if (!_isSellable(sold))
                 return;
-            _leave();
+            closeIfShowing();
             if (sold.type > 0)
                 store.deleteVehicle(sold.id);
         });
-    }
-
-    // Closing a screen that is closed already would reopen one from the history.
-    void _leave()
-    {
-        if (isShowing())
-            close();
     }
 }

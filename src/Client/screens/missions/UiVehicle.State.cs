@@ -67,10 +67,8 @@ sealed partial class UiVehicle
     bool _mayPatrol() => m_vehicle.config switch
     {
         { patrol: false } or { carrier: not carrier_enum.normal } => false,
-        { service: ID_SERVICE_4 } => _hasExtension(ID_EXT_PATROL_4),
-        { service: ID_SERVICE_7 } => _hasExtension(ID_EXT_PATROL_7),
+        { service: ID_SERVICE_4 } => store.hasExtension(ID_EXT_PATROL_4),
+        { service: ID_SERVICE_7 } => store.hasExtension(ID_EXT_PATROL_7),
         _ => false,
     };
-
-    static bool _hasExtension(int a_type) => store.extensions.GetValueOrDefault(a_type) is { ready: true };
 }

@@ -43,7 +43,7 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         ManagerAnalytics.instance.trackEvent1("affichage detail vehicule", "type", opened.config?.label ?? "");
         (view.tabs.current, view.mileage.text) = (0, "");
         _rebuild();
-        ManagerConnexion.instance.request("gvk", Utils.toText(opened.id));
+        ManagerConnexion.instance.requestWith("gvk", opened.id);
     }
 
     /// <summary>Takes the store's selection back from a popup: the back history finds the vehicle on show through it.</summary>

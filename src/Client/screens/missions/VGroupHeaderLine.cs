@@ -19,7 +19,7 @@ sealed class VGroupHeaderLine : LineData<VGroupHeaderLine.View>
         public View()
         {
             Padding = new(
-                Left: Padding.Left + VGroupVehicleLine.BRANCH_WIDTH + PICTURE_WIDTH + 2 * Spacing,
+                Left: Padding.Left + VGroupVehicleLine.BRANCH_WIDTH + VehiclePicture.WIDTH + 2 * Spacing,
                 Right: Padding.Right + ACTION_WIDTH + 2 * Spacing);
             Children =
             [

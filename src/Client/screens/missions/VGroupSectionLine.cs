@@ -22,7 +22,7 @@ sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGro
             m_reduce = halfButton(Icons.minus, "reduce", () => scroller.reduce(typedData.config.id));
             Children =
             [
-                new Image(Icons.truck) { Size = 20, Tint = MainRes.color_quiet },
+                new QuietIcon(Icons.truck, 20),
                 m_title,
                 m_reduce,
                 halfButton(Icons.plus, "add", () => scroller.add(typedData.config.id)),

@@ -25,7 +25,7 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
     public sealed class View : LineVGroup<VGroupVehicleLine>
     {
         readonly Panel m_trunk = new() { Anchor = TOP_LEFT, Width = 1, Color = MainRes.color_quiet };
-        readonly Image m_picture = new() { Width = PICTURE_WIDTH, Height = 24 };
+        readonly Image m_picture = new VehiclePicture();
         readonly Button m_name = new LinkButton();
         readonly Label m_function = new Note { Width = FUNCTION_WIDTH, MayTruncate = true };
         readonly UiDist m_distance;

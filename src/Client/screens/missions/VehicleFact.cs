@@ -16,7 +16,7 @@ sealed class VehicleFact : ListRow
     public VehicleFact(Sprite a_icon, string a_captionKey)
     {
         var caption = new Note(Global.getString(a_captionKey)) { Width = 108 };
-        (MinHeight, Children) = (32, [new Image(a_icon) { Size = 18, Tint = MainRes.color_quiet }, caption, m_value]);
+        (MinHeight, Children) = (32, [new QuietIcon(a_icon), caption, m_value]);
     }
 
     public string text

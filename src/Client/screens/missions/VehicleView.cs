@@ -75,7 +75,7 @@ sealed class VehicleView : ScalableDialog
     public void showCrew(IEnumerable<Staff> a_crew) => m_crew.setRows(a_crew.Select(person => new ListRow
     {
         Spacing = 12,
-        Children = [new Image(Icons.person) { Size = 18, Tint = color_quiet }, new NameLabel(person.name) { Grow = true }],
+        Children = [new QuietIcon(Icons.person), new NameLabel(person.name) { Grow = true }],
     }));
 
     // It takes the height that the rest leaves, and the picture with it.

@@ -33,7 +33,7 @@ static class WorkshopOrder
             string question = getString(a_servicing ? "Servicing.Checkup.Confirm1" : "Transfert.Checkup.Confirm1");
             Ask.confirm(strArgs(question, workshop.name), () =>
             {
-                _closePicker();
+                picker.closeIfShowing();
                 a_confirmed?.Invoke();
                 _send(a_vehicle, VSTATUS_IN_BASE, driver, workshop, a_servicing);
             });
@@ -54,7 +54,7 @@ static class WorkshopOrder
             Ask.confirm(strArgs(getString("Transfert.Checkup.Confirm2"), chosen.name), () =>
             {
                 _send(a_vehicle, VSTATUS_CHECKUP_OK, driver, chosen, a_servicing: false);
-                _closePicker();
+                picker.closeIfShowing();
             });
         }
     });
@@ -96,12 +96,6 @@ static class WorkshopOrder
         (store.vehicle, picker.workshops, picker.handler) = (a_vehicle.id, a_workshops, a_handler);
         picker.mode = a_servicing ? UiSelect.select_mode.servicing : UiSelect.select_mode.normal;
         picker.show();
-    }
-
-    static void _closePicker()
-    {
-        if (picker.isShowing())
-            picker.close();
     }
 
     // The question may have stood for long, and no driver must board a vehicle that will not leave.

@@ -21,7 +21,7 @@ sealed class ChatBubble : Column
         string author = a_line.nickname ?? getApplicationName();
         bool own = a_line.nickname == Account.nickname;
         var side = own ? RIGHT : LEFT;
-        text = new(a_line.msg) { Color = a_line.color, Wrap = true };
+        text = new(a_line.msg) { Color = a_line.color, Wrap = true, MayTruncate = true };
         Spacing = 2;
         Children =
         [
