@@ -28,7 +28,7 @@ public sealed class TextTests : StageTest
     [Fact]
     public void A_label_ends_in_an_ellipsis_inside_its_box_unless_it_may_wrap()
     {
-        var label = Show(new Label("Caserne de Saint-Jean-sur-Richelieu") { Width = 150 });
+        var label = Show(new Label("Caserne de Saint-Jean sur Richelieu") { Width = 150 });
         Assert.Equal((true, FONT.LineHeight), (label.Overflows, label.Extent.Y));
         Assert.InRange(_inked().Max(pixel => pixel.X), 135, 150);
 
