@@ -3,7 +3,6 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Engine.Hosting;
 using Quendrix.Engine.Widgets;
-using Quendrix.Play.Tests.Missions;
 
 namespace Quendrix.Play.Tests.App;
 

@@ -176,8 +176,7 @@ public class BuildingScreenTests : BuildingScreenFixture
     [InlineData(TAB_LISTING)]
     public void A_season_pass_opens_the_gated_tab_on_show(int a_tab)
     {
-        Arrange((_, player) => player.Bonuses.Clear());
-        EndSeason();
+        Play.EndSeason();
         Open(ID_DIRECTION_1, a_tab);
         Assert.True(Play.Shows("Season.Gate.Title"));
 
