@@ -10,6 +10,7 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
 {
     const int FEWEST_OPEN = 3;
     const int MOST_OPEN = 12;
+    const int MOST_AT_ONCE = 3;
     const int NEAREST = 400;
     const int FARTHEST = 1500;
     const int FARTHEST_IN_TUTORIAL = 700;
@@ -22,20 +23,18 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
     /// <summary>How often a member of an alliance gets a mission that may take the allies' vehicles too.</summary>
     const int STRETCH_PERCENT = 15;
 
-    /// <summary>"cm". The client asks rarely, so a player with nothing to do gets two.</summary>
+    /// <summary>"cm".</summary>
     public void Supply(Request a_request)
     {
-        var player = a_request.Player;
-        if (player.MissionsPaused)
-            return;
+        _topUp(a_request.Player);
+        Game.Residents.Stir(a_request.Player);
+    }
 
-        var open = World.Missions.Values.Count(mission => mission.OwnerId == player.Id);
-        var isLearning = player.Tutorial < Player.TUTORIAL_DONE;
-        var room = Game.Shop.Boosted(player, Math.Min(FEWEST_OPEN + player.Buildings.Count, MOST_OPEN), OfferKind.MoreMissions);
-        var wanted = Game.Shop.Boosted(player, open == 0 && !isLearning ? 2 : 1, OfferKind.MoreMissions);
-        for (var i = Math.Min(wanted, room - open); i > 0; i--)
-            Draw(player);
-        Game.Residents.Stir(player);
+    /// <summary>The client waits up to two minutes after each success before it asks: too long with nothing to do.</summary>
+    public void KeepBusy(Player a_player)
+    {
+        if (Post.IsOnline(a_player) && !_ownedBy(a_player).Any())
+            _topUp(a_player);
     }
 
     /// <summary>Gives the player a mission by chance, near one of their stations, if they can meet any.</summary>
@@ -45,7 +44,7 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
         if (stations.Count == 0)
             return;
 
-        var (station, isLearning) = (Luck.Pick(stations), a_player.Tutorial < Player.TUTORIAL_DONE);
+        var (station, isLearning) = (Luck.Pick(stations), Tutor.AwaitsFirstDispatch(a_player));
         var isSpecial = !isLearning && Luck.Chance(SPECIAL_PERCENT);
         var owners = !isSpecial && Luck.Chance(STRETCH_PERCENT) ? World.Allies(a_player).Append(a_player) : [a_player];
         var fleet = owners.SelectMany(owner => _near(owner, station.Point)).Select(TypeOf).ToList();
@@ -86,9 +85,26 @@ sealed partial class Incidents(Game a_game) : Desk(a_game)
         && (!Rules.IsLoad(TypeOf(vehicle))
             || a_owner.FleetOf(a_owner.Buildings[vehicle.BaseId]).Any(other => TypeOf(other).Loads.Contains(vehicle.Type))));
 
+    // Requests are rare, so one brings work for the whole fleet, with a call to spare.
+    void _topUp(Player a_player)
+    {
+        if (a_player.MissionsPaused)
+            return;
+
+        var open = _ownedBy(a_player).Count();
+        var wanted = Tutor.AwaitsFirstDispatch(a_player) ? 1 : Math.Clamp(Usable(a_player).Count() + 1 - open, 1, MOST_AT_ONCE);
+        var room = Math.Min(FEWEST_OPEN + a_player.Buildings.Count, MOST_OPEN);
+        for (var i = Math.Min(boosted(wanted), boosted(room) - open); i > 0; i--)
+            Draw(a_player);
+
+        int boosted(int a_count) => Game.Shop.Boosted(a_player, a_count, OfferKind.MoreMissions);
+    }
+
+    IEnumerable<Mission> _ownedBy(Player a_player) => World.Missions.Values.Where(mission => mission.OwnerId == a_player.Id);
+
     // A beginner can meet two or three types, and would often get the same one twice over.
     List<MissionType> _freshest(List<MissionType> a_types, Player a_player) => [.. a_types
-        .GroupBy(type => World.Missions.Values.Count(mission => mission.OwnerId == a_player.Id && mission.Type == type.Id))
+        .GroupBy(type => _ownedBy(a_player).Count(mission => mission.Type == type.Id))
         .MinBy(group => group.Key)!];
 
     IEnumerable<Vehicle> _near(Player a_owner, MapPoint a_point) =>

@@ -58,13 +58,16 @@ sealed partial class MissionDesk
             Post.Push(player, "dm", a_mission.Id, totals);
         }
 
-        if (World.Players.TryGetValue(a_mission.OwnerId, out var owner)
-            && owner.Vehicles.TryGetValue(a_mission.BrokenVehicleId, out var broken))
+        if (!World.Players.TryGetValue(a_mission.OwnerId, out var owner))
+            return;
+        if (owner.Vehicles.TryGetValue(a_mission.BrokenVehicleId, out var broken))
         {
             if (a_succeeded)
                 broken.Overhaul();
             Game.Traffic.PutHome(broken);
         }
+        if (a_succeeded)
+            Game.Incidents.KeepBusy(owner);
     }
 
     List<Player> _reward(Mission a_mission)

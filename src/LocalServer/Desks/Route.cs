@@ -45,7 +45,7 @@ sealed record Route(Action<Request> Serve, Action<Request>? Restate = null, stri
             ["smr"] = new(PlayerDesk.MarkRead),
             ["spp"] = new(PlayerDesk.SetPosition),
             ["smp"] = new(PlayerDesk.TogglePause),
-            ["spt"] = new(a_game.Tutor.Advance),
+            ["spt"] = new(Tutor.Advance),
             ["sps"] = new(Tutor.ChooseService),
             ["spdt"] = new(PlayerDesk.SetPushToken) { Secrets = [0] },
             ["ggc"] = new(PlayerDesk.FindPlace),

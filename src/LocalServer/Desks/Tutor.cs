@@ -16,15 +16,15 @@ sealed class Tutor(Game a_game) : Desk(a_game)
     /// <summary>The client stops here, one step short of the end.</summary>
     const int LAST_REPORTED = Player.TUTORIAL_DONE - 1;
 
+    /// <summary>Until then, missions are the easiest and the nearest.</summary>
+    public static bool AwaitsFirstDispatch(Player a_player) => a_player.Tutorial < FINISH_MISSION;
+
     /// <summary>"spt".</summary>
-    public void Advance(Request a_request)
+    public static void Advance(Request a_request)
     {
         var (player, step) = (a_request.Player, a_request.Int(0));
         Refusal.Unless(step >= player.Tutorial && step <= Player.TUTORIAL_DONE, "no such step ahead");
         player.Tutorial = step == LAST_REPORTED ? Player.TUTORIAL_DONE : step;
-        // "Over to you" must not be followed by two minutes of silence, until the client next asks.
-        if (step == LAST_REPORTED)
-            Game.Incidents.Supply(a_request);
     }
 
     /// <summary>"sps".</summary>

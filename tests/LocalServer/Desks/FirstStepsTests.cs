@@ -40,13 +40,14 @@ public sealed class FirstStepsTests : IDisposable
         Assert.DoesNotContain(guest.Send("dm|20|13"), line => line.StartsWith("dm||13"));
         m_rig.Now += 31;
         // 6000 left and 500 earned, and one booster for the skip. No level yet: it would interrupt the tutorial.
-        Assert.Equal(["dm||13|55|6500|49"], guest.Send("dm|21|13"));
+        var ended = guest.Send("dm|21|13");
+        Assert.Equal("dm||13|55|6500|49", ended[0]);
+        Assert.Equal(["dm", "um"], ended.Codes());
 
         m_rig.Now = guest.Send("ovb|22|4|0|0").Push("uv").Int(11);
         Assert.Equal(1, guest.Send("ob|23|4|0|0|900", "osb|24|5|6").Status());
-        Assert.Equal(["um", "um"], guest.Send("spt|25|16").Codes());
         Assert.Equal(["|26|6500|49|55|17|1|0|0|t|f", $"|27|1|{arrival + 61}|1|500|0|0|0"],
-            guest.Send("gpi|26", "gah|27"));
+            guest.Send("spt|25|16", "gpi|26", "gah|27"));
         Assert.InRange(guest.Send("gvk|28|4").Answer().Int(3), 600, 4000);
     }
 }

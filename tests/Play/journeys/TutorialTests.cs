@@ -72,6 +72,19 @@ public class TutorialTests
         guest.PlayTo(Newcomer.LAST_STEP);
     }
 
+    [Fact]
+    public void A_first_mission_bought_off_before_any_vehicle_left_is_replaced_at_once()
+    {
+        using var play = Playthrough.InGame(new());
+        new Newcomer(play).PlayTo((int)mission_veh);
+        play.Expect("Tutorial.Mission.VEH");
+        play.Click("Label.Skip");
+        play.Answer();
+
+        play.Click($"mission_{Assert.Single(play.Store.missions).Key}");
+        play.Expect("Tutorial.Mission.VEH");
+    }
+
     static void _comeBack(Playthrough a_play)
     {
         a_play.Restart();
