@@ -1,3 +1,4 @@
+using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Scenes;
 using SDL;
 using static SDL.SDL_EventType;
@@ -13,21 +14,31 @@ sealed partial class SdlHost
     readonly EventTranslator m_translator = new();
     readonly FrameClock m_clock = new();
 
-    /// <summary>Takes the window's events, steps and draws the stage, and waits until the next frame is due.</summary>
+    /// <summary>Updates and draws the stage, and waits until the next frame is due.</summary>
     public void RunFrame(Stage a_stage)
+    {
+        Update(a_stage);
+        Draw(a_stage);
+        if (a_capped)
+            m_clock.Wait(m_window.Visible ? m_window.RefreshRate : UNSEEN_RATE);
+    }
+
+    /// <summary>The frame without its drawing: takes the window's events, steps the stage and feeds the speaker.</summary>
+    public void Update(Stage a_stage)
     {
         _takeEvents(a_stage);
         double seconds = m_clock.Tick();
         a_stage.Step(seconds);
-        bool visible = m_window.Visible;
-        if (visible)
-            m_window.Draw(a_stage);
-
         // Finding the sound device can be slow, so the first picture comes before it.
-        m_speaker ??= new(Mixer);
-        m_speaker.Update(seconds);
-        if (a_capped)
-            m_clock.Wait(visible ? m_window.RefreshRate : UNSEEN_RATE);
+        if (m_window.Shown)
+            (m_speaker ??= new(Mixer)).Update(seconds);
+    }
+
+    /// <summary>Shows a picture in the window, unless that is out of sight.</summary>
+    public void Draw(IDrawable a_picture)
+    {
+        if (m_window.Visible)
+            m_window.Draw(a_picture);
     }
 
     unsafe void _takeEvents(Stage a_stage)

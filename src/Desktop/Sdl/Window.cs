@@ -1,6 +1,6 @@
 using System.Numerics;
 using Quendrix.Engine.Core;
-using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Graphics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -15,7 +15,6 @@ sealed unsafe partial class Window : IDisposable
 
     readonly SDL_Window* m_handle;
     readonly ISurface m_surface;
-    bool m_shown;
 
     public Window(bool a_vsync)
     {
@@ -40,14 +39,17 @@ sealed unsafe partial class Window : IDisposable
     /// <summary>False while the window is minimised or otherwise out of sight.</summary>
     public bool Visible => (SDL_GetWindowFlags(m_handle) & OUT_OF_SIGHT) == 0;
 
-    public void Draw(Stage a_stage)
+    /// <summary>Whether it has had its first frame.</summary>
+    public bool Shown { get; private set; }
+
+    public void Draw(IDrawable a_picture)
     {
         if (m_surface.Begin(new((int)PixelSize.X, (int)PixelSize.Y)) is not { } canvas)
             return;
         // Not sooner: SDL may replace the window when it is first asked for its pixels.
-        if (!m_shown)
-            m_shown = SDL_ShowWindow(m_handle);
-        a_stage.Draw(canvas);
+        if (!Shown)
+            Shown = SDL_ShowWindow(m_handle);
+        a_picture.Draw(canvas);
         m_surface.Present();
     }
 

@@ -8,7 +8,7 @@ using SkiaSharp;
 namespace Quendrix.Engine.Scenes;
 
 /// <summary>The running engine: the scene on show, what outlives it, and the frame that a host steps and draws.</summary>
-public sealed class Stage : IDisposable
+public sealed class Stage : IDrawable, IDisposable
 {
     const float DPI_AT_DENSITY_1 = 160;
 

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Quendrix.Client.Model;
+using static Quendrix.Engine.Inputs.InputEvent;
+
+namespace Quendrix.Bench;
+
+// Panning and zooming, by the events that a mouse would send.
+sealed partial class Session
+{
+    const double DRAG_SECONDS = 0.5;
+    const double NOTCH_SECONDS = 0.25;
+    const float DRAG_LENGTH = 320;
+
+    /// <summary>On the map, between the left bar and the mission screen.</summary>
+    static readonly Vector2 GRIP = new(180, 360);
+
+    /// <summary>In two levels, out three, and in again.</summary>
+    static readonly int[][] WHEEL_TURNS = [[1, 1, 1], [-1, -1, -1], [-1, -1], [1, 1]];
+
+    double m_bearing;
+
+    /// <summary>Drags the map and turns the wheel for a few seconds, another way each time, and times every frame.</summary>
+    public void Roam(Samples a_frames)
+    {
+        m_bearing++;
+        foreach (var (leg, notches) in WHEEL_TURNS.Index())
+        {
+            var (centre, zoom) = (Map.CenterEPSG900913, Map.CurrentZoom);
+            var (sin, cos) = Math.SinCos(m_bearing + leg * Math.Tau / WHEEL_TURNS.Length);
+            _drag(GRIP + DRAG_LENGTH * new Vector2((float)cos / 3, (float)sin), a_frames);
+            foreach (int notch in notches)
+            {
+                Stage.Input.Post(new Wheel(notch));
+                _during(NOTCH_SECONDS, a_frames, _ => { });
+            }
+            InvalidRunException.Unless(Map.CenterEPSG900913 != centre && Map.CurrentZoom != zoom, "The map did not follow.");
+        }
+    }
+
+    void _drag(Vector2 a_to, Samples a_frames)
+    {
+        Stage.Input.Post(new PointerDown(GRIP));
+        _during(DRAG_SECONDS, a_frames, share => Stage.Input.Post(new PointerMove(Vector2.Lerp(GRIP, a_to, share))));
+        Stage.Input.Post(new PointerUp(a_to));
+    }
+
+    void _during(double a_seconds, Samples a_frames, Action<float> a_step)
+    {
+        for (double start = Clock.time; Clock.time < start + a_seconds; a_frames.Add(Frame().Whole))
+            a_step((float)((Clock.time - start) / a_seconds));
+    }
+}
