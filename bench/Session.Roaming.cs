@@ -9,7 +9,7 @@ sealed partial class Session
 {
     const double DRAG_SECONDS = 0.5;
     const double NOTCH_SECONDS = 0.25;
-    const float DRAG_LENGTH = 320;
+    const float DRAG_LENGTH = 270;
 
     /// <summary>On the map, between the left bar and the mission screen.</summary>
     static readonly Vector2 GRIP = new(180, 360);
@@ -46,7 +46,8 @@ sealed partial class Session
 
     void _during(double a_seconds, Samples a_frames, Action<float> a_step)
     {
-        for (double start = Clock.time; Clock.time < start + a_seconds; a_frames.Add(Frame().Whole))
-            a_step((float)((Clock.time - start) / a_seconds));
+        a_frames.Add(Frame().Whole);
+        for (double start = Clock.time, share = 0; share < 1; a_frames.Add(Frame().Whole))
+            a_step((float)(share = Math.Min((Clock.time - start) / a_seconds, 1)));
     }
 }

@@ -14,6 +14,7 @@ static class Launcher
     /// <exception cref="StartupException">Something that the game needs is not to be had.</exception>
     public static void Play(Options a_options)
     {
+        var preloading = Application.preload();
         using var signals = new QuitSignals();
         using var device = _openDevice(a_options);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => EngineLog.Write($"Crash: {crash.ExceptionObject}");
@@ -25,6 +26,7 @@ static class Launcher
             using var host = new SdlHost();
             // The client connects in its first frame.
             server.GetAwaiter().GetResult();
+            preloading.GetAwaiter().GetResult();
             _run(host, device, a_options.ForClient(), signals);
         }
         finally

@@ -51,6 +51,13 @@ public sealed class Application : IDisposable
     /// <summary>The source of the game's own chance.</summary>
     internal static Random random { get; private set; } = null!;
 
+    /// <summary>Readies on other threads what the first scenes take longest to make. It must end before an application starts.</summary>
+    public static Task preload()
+    {
+        var (logo, title) = (Art.logo, Art.title);
+        return Task.WhenAll(Task.Run(logo.Prepare), Task.Run(title.Prepare), Task.Run(() => Sounds.NewMission));
+    }
+
     public void Dispose()
     {
         ManagerAnalytics.instance.endSession();

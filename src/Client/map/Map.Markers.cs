@@ -54,19 +54,17 @@ sealed partial class Map
         return a_marker;
     }
 
-    void _drawMarkers(Painter a_painter, in MapView a_view)
+    void _drawMarkers(Painter a_painter, in MapView a_view, SKRect a_cover)
     {
-        var stage = SKRect.Inflate(Box, Marker.REACH, Marker.REACH);
         foreach (var marker in m_markers)
         {
             if (!marker.visible)
                 continue;
-            var at = marker.positionIn(a_view);
-            if (!stage.Contains(at.X, at.Y))
-                continue;
+            var (at, reach) = (marker.positionIn(a_view), marker.reach);
+            reach.Offset(at.X, at.Y);
             if (marker == m_clickable.hovered)
                 _drawEnlarged(a_painter, marker, at);
-            else
+            else if (Box.IntersectsWith(reach) && !a_cover.Contains(reach))
                 marker.Draw(a_painter, at);
         }
     }

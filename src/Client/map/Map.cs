@@ -1,6 +1,7 @@
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Scenes;
+using SkiaSharp;
 
 namespace Quendrix.Client.Maps;
 
@@ -44,10 +45,12 @@ sealed partial class Map : Node
 
     protected override void Draw(Painter a_painter)
     {
-        var seen = view;
-        foreach (var layer in m_layers)
-            layer.Draw(a_painter, seen);
-        _drawMarkers(a_painter, seen);
+        var (seen, cover) = (view, FindCover());
+        _drawLayers(a_painter, seen, Box with { Bottom = cover.Top });
+        _drawLayers(a_painter, seen, cover with { Left = 0, Right = cover.Left });
+        _drawLayers(a_painter, seen, cover with { Left = cover.Right, Right = Box.Right });
+        _drawLayers(a_painter, seen, Box with { Top = cover.Bottom });
+        _drawMarkers(a_painter, seen, cover);
         if (listener.placementArmed && gestures.longTap.timing)
             LongTapRing.draw(a_painter, gestures.longTap);
     }
@@ -60,6 +63,17 @@ sealed partial class Map : Node
         m_markers.ForEach(marker => marker.Dispose());
         if (Instance == this)
             Instance = null;
+    }
+
+    void _drawLayers(Painter a_painter, in MapView a_view, SKRect a_within)
+    {
+        if (a_within is not { Width: > 0, Height: > 0 })
+            return;
+        a_painter.Canvas.Save();
+        a_painter.Canvas.ClipRect(a_within);
+        foreach (var layer in m_layers)
+            layer.Draw(a_painter, a_view);
+        a_painter.Canvas.Restore();
     }
 
     void _step()

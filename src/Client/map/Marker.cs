@@ -9,9 +9,7 @@ namespace Quendrix.Client.Maps;
 /// <summary>What stands for a record on the map. It keeps its size on screen whatever the zoom.</summary>
 abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place) : IMarker, IDisposable
 {
-    /// <summary>How far from its point a marker may draw, in layout units.</summary>
-    public const float REACH = 80;
-
+    const float USUAL_REACH = 80;
     const float OFFSET_STEP = 15;
 
     public Map Map { get; } = a_map;
@@ -48,6 +46,9 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
     /// <summary>What a press can hit, in layout units from its point.</summary>
     public abstract SKRect bounds { get; }
 
+    /// <summary>The box that it never draws outside of, in layout units from its point.</summary>
+    public virtual SKRect reach => centered(new(2 * USUAL_REACH));
+
     public Vector2 positionIn(in MapView a_view) =>
         a_view.toScreen(CoordinatesEPSG900913) - new Vector2(0, offsety * OFFSET_STEP);
 
@@ -82,10 +83,9 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
         Painter a_painter, Sprite a_sprite, Vector2 a_middle, Vector2 a_size, Color a_tint, float a_scale = 1)
     {
         var size = Stage.Current.Snap(a_size);
-        var pixels = Vector2.Round(size * a_painter.PixelsPerUnit);
         var corner = Stage.Current.Snap(a_middle - size / 2) + size * (1 - a_scale) / 2;
         var box = SKRect.Create(corner.X, corner.Y, size.X * a_scale, size.Y * a_scale);
-        a_painter.Image(a_sprite.Raster((int)pixels.X, (int)pixels.Y), box, a_tint);
+        a_painter.Sprite(a_sprite, new(size.X, size.Y), box, a_tint);
         return new(box.MidX, box.MidY);
     }
 }

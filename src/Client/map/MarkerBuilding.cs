@@ -33,6 +33,8 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     public override SKRect bounds => centered(SIZE);
 
+    public override SKRect reach => centered(new(2 * BAR.Bottom));
+
     public override void Update()
     {
         if (building.ready && !m_readyOld)

@@ -42,6 +42,9 @@ sealed partial class MarkerMission : Marker
 
     public override SKRect bounds => new(-PinShape.HEAD_RADIUS, HEAD.Y - PinShape.HEAD_RADIUS, PinShape.HEAD_RADIUS, 0);
 
+    public override SKRect reach =>
+        destroying ? base.reach : SKRect.Create(-WAVE_SIZE.X / 2, HEAD.Y - WAVE_SIZE.Y / 2, WAVE_SIZE.X, WAVE_SIZE.Y);
+
     public override void Update()
     {
         if (destroying)

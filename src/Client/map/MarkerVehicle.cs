@@ -26,6 +26,8 @@ sealed class MarkerVehicle : Marker
 
     public override SKRect bounds => m_sprite is null ? SKRect.Empty : centered(SIZE);
 
+    public override SKRect reach => owner is null ? bounds : base.reach;
+
     public override void Draw(Painter a_painter, Vector2 a_at)
     {
         if (m_sprite is null)

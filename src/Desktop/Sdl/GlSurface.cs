@@ -9,6 +9,7 @@ sealed unsafe class GlSurface : ISurface
 {
     const int COLOR_BITS = 8;
     const int STENCIL_BITS = 8;
+    const int UNUSED_TEXTURE_MS = 1000;
     const SKColorType COLOR_TYPE = SKColorType.Rgba8888;
 
     readonly SDL_Window* m_window;
@@ -68,6 +69,8 @@ sealed unsafe class GlSurface : ISurface
     {
         m_skia?.Flush();
         SDL_GL_SwapWindow(m_window);
+        // Skia would keep a quarter of a gigabyte of the tiles that the map has left behind.
+        m_skia?.PurgeUnusedResources(UNUSED_TEXTURE_MS);
     }
 
     public void Dispose()

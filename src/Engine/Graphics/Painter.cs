@@ -5,12 +5,14 @@ namespace Quendrix.Engine.Graphics;
 /// <summary>Draws shapes, pictures and text at the inherited opacity, with paints that it keeps between frames.</summary>
 public sealed class Painter : IDisposable
 {
+    const float TALL = 128;
+
     static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear);
 
     readonly SKPaint m_flat = new();
     readonly SKPaint m_fill = new() { IsAntialias = true };
     readonly SKPaint m_stroke = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-    readonly SKPaint m_image = new();
+    readonly Atlas m_atlas = new();
     readonly Dictionary<SKColor, SKPaint> m_tints = [];
     readonly SKRoundRect m_rounded = new();
 
@@ -29,6 +31,10 @@ public sealed class Painter : IDisposable
         if (a_radius <= 0)
         {
             Canvas.DrawRect(a_box, _inked(m_flat, a_color));
+        }
+        else if (a_corners == Corners.All && a_box.Height > TALL + 2 * a_radius)
+        {
+            _fillTall(a_box, a_color, a_radius);
         }
         else if (a_corners == Corners.All)
         {
@@ -60,25 +66,33 @@ public sealed class Painter : IDisposable
         Canvas.DrawArc(a_box, -90, 360 * a_share, false, _pen(a_color, a_width));
 
     /// <summary>Draws a sprite over a box, rasterised for that size, its colours multiplied by a tint.</summary>
-    public void Sprite(Sprite a_sprite, SKRect a_box, Color a_tint) =>
-        Image(a_sprite.Raster(_pixels(a_box.Width), _pixels(a_box.Height)), a_box, a_tint);
+    public void Sprite(Sprite a_sprite, SKRect a_box, Color a_tint) => Sprite(a_sprite, a_box.Size, a_box, a_tint);
 
-    public void Image(SKImage a_image, SKRect a_box, Color a_tint)
+    /// <summary>Draws a sprite as rasterised for one size, stretched over a box of another.</summary>
+    public void Sprite(Sprite a_sprite, SKSize a_size, SKRect a_box, Color a_tint)
     {
-        SKColor hue = a_tint with { A = 1 };
-        var paint = hue == SKColors.White ? m_image : _tinted(hue);
-        Canvas.DrawImage(a_image, a_box, SMOOTH, _inked(paint, Color.WHITE with { A = a_tint.A }));
+        var raster = a_sprite.Raster(_pixels(a_size.Width), _pixels(a_size.Height));
+        if (m_atlas.Find(raster, a_tint with { A = 1 }) is { } place)
+            Canvas.DrawImage(m_atlas.Sheet, place, a_box, SMOOTH, _tinted(Color.WHITE with { A = a_tint.A }));
+        else
+            Image(raster, a_box, a_tint);
     }
+
+    public void Image(SKImage a_image, SKRect a_box, Color a_tint) => Canvas.DrawImage(a_image, a_box, SMOOTH, _tinted(a_tint));
 
     public void Dispose()
     {
-        foreach (var paint in (SKPaint[])[m_flat, m_fill, m_stroke, m_image, .. m_tints.Values])
+        foreach (var paint in (SKPaint[])[m_flat, m_fill, m_stroke, .. m_tints.Values])
             paint.Dispose();
         m_rounded.Dispose();
+        m_atlas.Dispose();
     }
 
-    internal void Begin(SKCanvas a_canvas, float a_pixelsPerUnit) =>
+    internal void Begin(SKCanvas a_canvas, float a_pixelsPerUnit)
+    {
         (Canvas, PixelsPerUnit, Opacity) = (a_canvas, a_pixelsPerUnit, 1);
+        m_atlas.Pack();
+    }
 
     internal void Glyphs(SKTextBlob a_glyphs, float a_x, float a_y, Color a_color) =>
         Canvas.DrawText(a_glyphs, a_x, a_y, _inked(m_fill, a_color));
@@ -97,11 +111,28 @@ public sealed class Painter : IDisposable
         return _inked(m_stroke, a_color);
     }
 
-    SKPaint _tinted(SKColor a_hue)
+    SKPaint _tinted(Color a_tint)
     {
-        if (m_tints.TryGetValue(a_hue, out var paint))
-            return paint;
-        using var filter = SKColorFilter.CreateBlendMode(a_hue, SKBlendMode.Modulate);
-        return m_tints[a_hue] = new() { ColorFilter = filter };
+        SKColor hue = a_tint with { A = 1 };
+        if (!m_tints.TryGetValue(hue, out var paint))
+        {
+            using var filter = hue == SKColors.White ? null : SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
+            m_tints[hue] = paint = new() { ColorFilter = filter };
+        }
+        return _inked(paint, Color.WHITE with { A = a_tint.A });
+    }
+
+    // Smoothing its edge costs at every pixel of a shape, so the straight stretch of a tall one is filled plainly.
+    void _fillTall(SKRect a_box, Color a_color, float a_radius)
+    {
+        var straight = SKRect.Inflate(a_box, 0, -a_radius);
+        foreach (var end in (ReadOnlySpan<SKRect>)[a_box with { Bottom = straight.Top }, a_box with { Top = straight.Bottom }])
+        {
+            Canvas.Save();
+            Canvas.ClipRect(end);
+            Canvas.DrawRoundRect(a_box, a_radius, a_radius, _inked(m_fill, a_color));
+            Canvas.Restore();
+        }
+        Canvas.DrawRect(straight, _inked(m_flat, a_color));
     }
 }

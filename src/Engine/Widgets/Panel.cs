@@ -29,6 +29,8 @@ public class Panel : Node
 
     protected override bool BlocksPointer => Color.A > 0;
 
+    protected override SKRect OpaqueBox => Color.A >= 1 ? SKRect.Inflate(Box, 0, -DrawnRadius) : SKRect.Empty;
+
     protected float DrawnRadius => Math.Min(Radius, Math.Min(Extent.X, Extent.Y) / 2);
 
     protected override void Draw(Painter a_painter)

@@ -14,6 +14,9 @@ sealed partial class UiMission
 
     readonly List<int> m_selected_vehicles = [];
     readonly ListCategorieHelper<MissionVehicleData> m_linesDatas = new(SECTION_TEXT.Length);
+    readonly List<MissionVehicleData> m_pool = [];
+    readonly List<LineData> m_lines = [];
+    readonly List<(int first, int second, int place)> m_order = [];
     int m_sort_index;
 
     /// <summary>The only service whose available vehicles are listed; 0 for all.</summary>
@@ -51,8 +54,11 @@ sealed partial class UiMission
         m_linesDatas.Clear();
         foreach (var vehicle in store.vehicles.Values)
         {
-            if (_sectionOf(vehicle, a_mission) is { } section)
-                m_linesDatas.Add((int)section, new(vehicle, a_mission, section));
+            if (_sectionOf(vehicle, a_mission) is not { } section)
+                continue;
+            if (m_pool.Count == m_linesDatas.Count)
+                m_pool.Add(new());
+            m_linesDatas.Add((int)section, m_pool[m_linesDatas.Count].set(vehicle, a_mission, section));
         }
         _dynamicDisplay();
     }
@@ -66,24 +72,31 @@ sealed partial class UiMission
 
     void _dynamicDisplay()
     {
-        List<LineData> lines = [];
+        m_lines.Clear();
         foreach (var section in Enum.GetValues<MissionSection>())
         {
             var rows = m_linesDatas.getList((int)section);
             if (rows.Count == 0)
                 continue;
-            lines.Add(new MissionSectionLine(section, getString(SECTION_TEXT[(int)section])));
-            lines.Add(new MissionHeaderLine(section));
-            lines.AddRange(section == available ? _sorted([.. rows.Where(row => filter == 0 || row.service == filter)]) : rows);
+            m_lines.Add(new MissionSectionLine(section, getString(SECTION_TEXT[(int)section])));
+            m_lines.Add(new MissionHeaderLine(section));
+            m_lines.AddRange(section == available ? _sorted(rows) : rows);
         }
-        view.vehicles.setData(lines);
+        view.vehicles.setData(m_lines);
     }
 
     IEnumerable<MissionVehicleData> _sorted(List<MissionVehicleData> a_rows)
     {
-        var ranks = Families.ranks(a_rows.Select(row => row.family), sortsByDistance ? 0 : m_sort_index);
-        return sortsByDistance
-            ? a_rows.OrderBy(row => (row.distance * distanceOrder, ranks[row.family]))
-            : a_rows.OrderBy(row => (ranks[row.family], row.distance));
+        var ranks = Families.ranks(a_rows.Where(_passesFilter).Select(row => row.family), sortsByDistance ? 0 : m_sort_index);
+        m_order.Clear();
+        foreach (var (place, row) in a_rows.Index().Where(it => _passesFilter(it.Item)))
+        {
+            int rank = ranks[row.family];
+            m_order.Add(sortsByDistance ? (row.distance * distanceOrder, rank, place) : (rank, row.distance, place));
+        }
+        m_order.Sort();
+        return m_order.Select(key => a_rows[key.place]);
     }
+
+    bool _passesFilter(MissionVehicleData a_row) => filter == 0 || a_row.service == filter;
 }
