@@ -22,6 +22,7 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
     readonly Samples m_steady = new(a_frames), m_update = new(a_frames), m_floor = new(a_frames), m_roaming = new(a_frames);
     readonly List<Census> m_counts = [];
     readonly List<double> m_resident = [];
+    (int Tiles, int Sprites, int Texts) m_floorHolds;
     long m_allocated;
 
     public static void Run(int a_frames)
@@ -31,7 +32,7 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
         EngineLog.Sink = line =>
         {
             Console.Error.WriteLine(line);
-            failures += line.StartsWith("Failure", StringComparison.Ordinal) || line.StartsWith("#LOG", StringComparison.Ordinal) ? 1 : 0;
+            failures += line.Split(':', ',')[0] is "Failure" or "#LOG" ? 1 : 0;
         };
         using var host = new SdlHost(a_capped: false);
         InvalidRunException.Unless(host.PixelSize == WINDOW && host.Density == 1, $"The window is not {WINDOW} at density 1.");
@@ -65,23 +66,32 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
     {
         using var session = new Session(a_host, Workload.LARGE);
         session.Open();
-        using var floor = new Floor(session.Stage);
-        Screenshot.Take(a_host, session.Stage, "bench-scene");
-        Screenshot.Take(a_host, floor, "bench-floor");
         do
         {
-            for (int turn = 0; turn < TURNS_PER_ROUND; turn++)
-            {
-                _playSteadily(session);
-                _drawFloor(floor);
-            }
+            _takeTurns(session);
             session.Roam(m_roaming);
             session.Recentre();
             m_resident.Add(Environment.WorkingSet / MEGABYTE);
         }
         while (session.Frames < a_frames);
-        _report(session, floor);
+        _report(session);
         return _bursts(session);
+    }
+
+    void _takeTurns(Session a_session)
+    {
+        using var floor = new Floor(a_session.Stage);
+        if (m_floor.Count == 0)
+        {
+            m_floorHolds = floor.Holds;
+            Screenshot.Take(a_host, a_session.Stage, "bench-scene");
+            Screenshot.Take(a_host, floor, "bench-floor");
+        }
+        for (int turn = 0; turn < TURNS_PER_ROUND; turn++)
+        {
+            _playSteadily(a_session);
+            _drawFloor(floor);
+        }
     }
 
     void _playSteadily(Session a_session)
@@ -107,7 +117,7 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
         }
     }
 
-    void _report(Session a_session, Floor a_floor)
+    void _report(Session a_session)
     {
         var fewest = m_counts.MinBy(census => census.MovingInView)!;
         _print("buildings", fewest.Buildings);
@@ -116,9 +126,9 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
         _print("staff", fewest.Staff);
         _print("missions", fewest.Missions);
         _print("frames", a_session.Frames);
-        _print("floor_tiles", a_floor.Tiles);
-        _print("floor_sprites", a_floor.Sprites);
-        _print("floor_texts", a_floor.Texts);
+        _print("floor_tiles", m_floorHolds.Tiles);
+        _print("floor_sprites", m_floorHolds.Sprites);
+        _print("floor_texts", m_floorHolds.Texts);
         _print("floor_ms", m_floor.Median);
         _print("frame_ms", m_steady.Median);
         _print("frame_ratio", m_steady.Median / m_floor.Median);

@@ -1,6 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
+using Quendrix.LocalServer;
 
 namespace Quendrix.Bench;
 
@@ -19,11 +21,11 @@ sealed record Census(int Buildings, int Vehicles, int Staff, int Missions, int M
             store.buildings.Values.Count(building => !building.isAlly),
             store.vehicles.Values.Count(vehicle => !vehicle.isAlly),
             store.staffs.Count,
-            store.missions.Values.Count(mission => !mission.alliance && !mission.isAllyRenforcement()),
+            store.missions.Values.Count(mission => !mission.isShared),
             before.Count(it => InView(it.Marker) && it.Marker.CoordinatesEPSG900913 != it.Place));
 
         InvalidRunException.Unless(
-            a_load.Size == new LocalServer.SampleSize(census.Buildings, census.Vehicles, census.Staff, census.Missions)
+            a_load.Size == new SampleSize(census.Buildings, census.Vehicles, census.Staff, census.Missions)
             && census.MovingInView >= a_load.Moving, $"The scene holds {census}, not {a_load}.");
         InvalidRunException.Unless(game.uiMission.isShowing(), "The mission screen has closed.");
         return census;

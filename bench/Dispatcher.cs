@@ -90,7 +90,8 @@ sealed class Dispatcher(Game a_game, Workload a_load)
     // Each push is a change of status with a new route, in a message of its own.
     void _burst()
     {
-        var (drivers, missions) = (Drivers.ToList(), a_game.World.Missions.Values.Where(it => it.OwnerId == m_player.Id).ToList());
+        var drivers = Drivers.ToList();
+        var missions = a_game.World.Missions.Values.Where(mission => mission.OwnerId == m_player.Id).ToList();
         for (int i = 0; i < Workload.BURST_PUSHES; i++)
         {
             var vehicle = drivers[i % drivers.Count];

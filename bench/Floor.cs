@@ -16,7 +16,8 @@ namespace Quendrix.Bench;
 sealed class Floor : IDrawable, IDisposable
 {
     static readonly SKSamplingOptions SMOOTH = new(SKFilterMode.Linear);
-    static readonly SKTypeface TYPEFACE = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("fonts/regular.ttf"));
+    static readonly SKTypeface TYPEFACE =
+        SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("fonts/regular.ttf"));
 
     readonly List<(SKImage Image, SKRect Box)> m_tiles = [], m_sprites = [];
     readonly List<(SKTextBlob Glyphs, SKPoint At)> m_texts = [];
@@ -36,11 +37,7 @@ sealed class Floor : IDrawable, IDisposable
             _takeText(label);
     }
 
-    public int Tiles => m_tiles.Count;
-
-    public int Sprites => m_sprites.Count;
-
-    public int Texts => m_texts.Count;
+    public (int Tiles, int Sprites, int Texts) Holds => (m_tiles.Count, m_sprites.Count, m_texts.Count);
 
     public void Draw(SKCanvas a_canvas)
     {
@@ -70,7 +67,8 @@ sealed class Floor : IDrawable, IDisposable
         {
             for (int column = seen.left; column <= seen.right; column++)
             {
-                using var pixels = SKBitmap.Decode(client.GetByteArrayAsync($"{Global.url_map}/{seen.zoom}/{column}/{row}.png").Result);
+                byte[] png = client.GetByteArrayAsync($"{Global.url_map}/{seen.zoom}/{column}/{row}.png").Result;
+                using var pixels = SKBitmap.Decode(png);
                 m_tiles.Add((SKImage.FromBitmap(pixels), a_view.boxOf(seen.zoom, column, row)));
             }
         }

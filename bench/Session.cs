@@ -42,8 +42,10 @@ sealed partial class Session : IDisposable
     {
         _until(() => Frames > 0 && SceneBase.current is Title && !Main.instance.isFading);
         ((Title)SceneBase.current).guest();
-        _until(() => SceneBase.current is Game { ready: true } && !Main.instance.isFading);
+        // The account exists from its login on; the game scene then finds its fleet on the road.
+        _until(() => ManagerConnexion.instance.authenticated);
         _receive(m_server.Order(ServerProcess.PATROL));
+        _until(() => SceneBase.current is Game { ready: true } && !Main.instance.isFading);
         Game.instance.showMission(GameData.instance.missions.Keys.Min());
         Recentre();
     }

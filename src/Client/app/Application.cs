@@ -51,7 +51,7 @@ public sealed class Application : IDisposable
     /// <summary>The source of the game's own chance.</summary>
     internal static Random random { get; private set; } = null!;
 
-    /// <summary>Readies on other threads what the first scenes take longest to make. It must end before an application starts.</summary>
+    /// <summary>Readies what the first scenes take longest to make. It must have ended before an application starts.</summary>
     public static Task preload()
     {
         var (logo, title) = (Art.logo, Art.title);

@@ -31,6 +31,10 @@ sealed class Fields(string[] a_fields, int a_position, int a_timediff, int a_end
     /// <summary>The text as an int; throws when it is not one.</summary>
     public static int parseInt(string a_text) => int.Parse(a_text, CultureInfo.InvariantCulture);
 
+    /// <summary>The text as a decimal number; throws when it is not one.</summary>
+    public static double parseDouble(ReadOnlySpan<char> a_text) =>
+        finite(double.Parse(a_text, NumberStyles.Float, CultureInfo.InvariantCulture));
+
     /// <summary>Passes over fields that are not read.</summary>
     public Fields skip(int a_count = 1)
     {
@@ -73,7 +77,7 @@ sealed class Fields(string[] a_fields, int a_position, int a_timediff, int a_end
     public long readLong() => long.Parse(readText(), CultureInfo.InvariantCulture);
 
     /// <summary>A decimal number in double precision.</summary>
-    public double readDouble() => finite(double.Parse(readText(), NumberStyles.Float, CultureInfo.InvariantCulture));
+    public double readDouble() => parseDouble(readText());
 
     /// <summary>A decimal number, or 0 when the message ends before it.</summary>
     public double readTrailingDouble() => remaining > 0 ? readDouble() : 0;

@@ -14,7 +14,9 @@ static partial class Records
         foreach (var record in a_in.readRecords())
         {
             (int start, int duration) = (record.readCreationTime(), record.readInt());
-            route.points.AddRange(record.readParts(' ').readTuples(1).Select(_readPoint));
+            var points = record.readText().AsSpan();
+            foreach (var point in points.Split(' '))
+                route.points.Add(_parsePoint(points[point]));
             segments.Add((start, duration, route.points.Count));
         }
 
@@ -28,10 +30,12 @@ static partial class Records
         return route;
     }
 
-    static Vector3 _readPoint(Fields a_in)
+    // In place: routes are most of what a large fleet is sent.
+    static Vector3 _parsePoint(ReadOnlySpan<char> a_text)
     {
-        var degrees = a_in.readParts(',');
-        (double latitude, double longitude) = (degrees.readDouble(), degrees.readDouble());
+        Span<Range> degrees = stackalloc Range[3];
+        a_text.Split(degrees, ',');
+        (double latitude, double longitude) = (Fields.parseDouble(a_text[degrees[0]]), Fields.parseDouble(a_text[degrees[1]]));
         var point = Mercator.project(longitude, latitude);
         return new Vector3(Fields.finite((float)point.x), 0, Fields.finite((float)point.y));
     }

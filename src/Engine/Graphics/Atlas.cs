@@ -38,34 +38,32 @@ sealed class Atlas : IDisposable
         if (m_waiting.Count == 0)
             return;
 
-        using var surface = SKSurface.Create(new SKImageInfo(SIDE, SIDE));
+        var added = m_waiting.OrderBy(it => it.Picture.Height).Where(_place).ToList();
+        m_waiting.Clear();
+        using var surface = SKSurface.Create(new SKImageInfo(SIDE, m_bottom + GUTTER));
         if (Sheet is not null)
             surface.Canvas.DrawImage(Sheet, 0, 0, SKSamplingOptions.Default);
-        foreach (var (picture, hue) in m_waiting.OrderBy(it => it.Picture.Height))
+        foreach (var (picture, hue) in added)
         {
-            if (_reserve(picture.Width, picture.Height) is not { } place)
-                break;
             using var filter = SKColorFilter.CreateBlendMode(hue, SKBlendMode.Modulate);
             using var tint = new SKPaint { ColorFilter = filter };
-            surface.Canvas.DrawImage(picture, place, SKSamplingOptions.Default, tint);
-            m_places[(picture, hue)] = place;
+            surface.Canvas.DrawImage(picture, m_places[(picture, hue)], SKSamplingOptions.Default, tint);
         }
-        m_waiting.Clear();
         Sheet?.Dispose();
-        Sheet = surface.Snapshot(new SKRectI(0, 0, SIDE, m_bottom + GUTTER));
+        Sheet = surface.Snapshot();
     }
 
     public void Dispose() => Sheet?.Dispose();
 
     // On shelves, each as high as its tallest picture.
-    SKRect? _reserve(int a_width, int a_height)
+    bool _place((SKImage Picture, SKColor Hue) a_entry)
     {
-        if (m_next.X + a_width + 2 * GUTTER > SIDE)
+        if (m_next.X + a_entry.Picture.Width + 2 * GUTTER > SIDE)
             m_next = new(0, m_bottom);
-        var place = SKRectI.Create(m_next.X + GUTTER, m_next.Y + GUTTER, a_width, a_height);
+        var place = SKRectI.Create(m_next.X + GUTTER, m_next.Y + GUTTER, a_entry.Picture.Width, a_entry.Picture.Height);
         if (place.Bottom + GUTTER > SIDE)
-            return null;
-        (m_next.X, m_bottom) = (place.Right, Math.Max(m_bottom, place.Bottom));
-        return place;
+            return false;
+        (m_next.X, m_bottom, m_places[a_entry]) = (place.Right, Math.Max(m_bottom, place.Bottom), place);
+        return true;
     }
 }
