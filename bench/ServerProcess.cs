@@ -19,7 +19,8 @@ sealed class ServerProcess : IDisposable
     {
         string program = Path.Combine(AppContext.BaseDirectory, typeof(ServerProcess).Assembly.GetName().Name!);
         m_process = Process.Start(new ProcessStartInfo(program + (OperatingSystem.IsWindows() ? ".exe" : ""),
-            [SERVE, a_folder, $"{a_load.Fleet}"]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            [SERVE, a_folder, $"{a_load.Fleet}"])
+        { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         int[] ports = Array.ConvertAll(_answer().Split(' '), int.Parse);
         ClientOptions = new(Edition.canada, LOOPBACK, $"http://{LOOPBACK}:{ports[2]}", dev: false)
         {

@@ -147,6 +147,8 @@ public sealed class MarkerTests : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(800, 600));
         var canvas = surface.Canvas;
         m_rig.host.MoveTo(m_rig.middle);
+        // One frame rasterises the sprites, and the next packs them.
+        m_rig.host.Stage.Draw(canvas);
         m_rig.host.Stage.Draw(canvas);
 
         long before = GC.GetAllocatedBytesForCurrentThread();

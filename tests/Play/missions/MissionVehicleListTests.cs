@@ -39,27 +39,28 @@ public class MissionVehicleListTests
         play.Open(play.Alert());
         var (list, pressed, leaving) = (play.Screen.vehicles, play.Available[^3].vehicle, play.Available[0].vehicle);
         var point = HeadlessHost.MiddleOf(play.RowOf(pressed).action);
-        var (before, scroll) = (list.data, list.ScrollY);
+        // Each build makes a new first heading.
+        var (before, scroll) = (list.data[0], list.ScrollY);
 
         play.User.PressAt(point);
         leaving.status = Global.VSTATUS_CHECKUP;
         play.Store.refreshVehicles();
         play.Settle();
-        Assert.Same(before, list.data);
+        Assert.Same(before, list.data[0]);
         play.User.ReleaseAt(point);
         play.Settle();
         Assert.True(play.Game.uiMission.isSelected(pressed.id));
         Assert.DoesNotContain(play.Available, line => line.vehicle == leaving);
         Assert.Equal(Math.Min(scroll, list.MaxScroll), list.ScrollY);
 
-        HashSet<object> builds = [list.data];
-        play.Store.vehiclesUpdate += () => builds.Add(list.data);
+        HashSet<object> builds = [list.data[0]];
+        play.Store.vehiclesUpdate += () => builds.Add(list.data[0]);
         for (int i = 0; i < 5; i++)
             play.Store.refreshVehicles();
         for (int i = 0; i < 3; i++)
         {
             play.User.Step();
-            builds.Add(list.data);
+            builds.Add(list.data[0]);
         }
         Assert.Equal(2, builds.Count);
         Assert.InRange(list.poolSize, 1, play.Available.Count / 2);
