@@ -77,6 +77,9 @@ public class BuildingsListTests
         using var play = Open();
         const int OPEN = 0, GREYED = -1;
         Config.instance.cbuilding[CIVIL_BASE].plevel = 40;
+        // Their own levels would hide the gates of their services.
+        foreach (int type in (int[])[FIRE_STATION, POLICE_STATION, ID_HOPITAL, ID_DIRECTION_7])
+            Config.instance.cbuilding[type].plevel = 0;
         (int service, int level, int type, int gate)[] cases =
         [
             (1, 1, FIRE_STATION, OPEN), (1, 3, ID_DIRECTION_1, 4), (1, 4, ID_DIRECTION_1, OPEN),

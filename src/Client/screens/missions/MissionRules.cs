@@ -29,11 +29,8 @@ static class MissionRules
         public string coveredText => getString(a_mission.hasAllyHelp ? "Status.3.3" : "Status.3.2");
 
         /// <summary>Offers to finish it at once for boosters.</summary>
-        public void offerSkip() => Price.boosters(a_mission.bskip).confirm("Purchase.Skip.Mission", () =>
-        {
-            if (a_mission.isActive)
-                GameData.instance.pms(a_mission.id);
-        });
+        public void offerSkip() =>
+            Price.boosters(a_mission.bskip).confirm("Purchase.Skip.Mission", () => GameData.instance.pms(a_mission.id));
     }
 
     extension(Vehicle a_vehicle)
