@@ -1,8 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
-using Quendrix.Engine.Text;
 using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;

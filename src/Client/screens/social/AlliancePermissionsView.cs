@@ -1,7 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
-using Quendrix.Engine.Text;
 using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
