@@ -48,9 +48,6 @@ sealed class Fields(string[] a_fields, int a_position, int a_timediff, int a_end
     /// <summary>A text whose line feeds travel as the byte 0x07.</summary>
     public string readBelText() => readText().Replace(BEL, '\n');
 
-    /// <summary>A field that is itself a list of values, to be read like a message.</summary>
-    public Fields readParts(char a_separator) => new(readText().Split(a_separator), 0, a_timediff);
-
     /// <summary>A flag that is set by "t".</summary>
     public bool readFlagT() => readText() == "t";
 

@@ -20,16 +20,12 @@ static class Icons
     public static Sprite close => Art.get("icon-close");
     public static Sprite crown => Art.get("icon-crown");
     public static Sprite edit => Art.get("icon-edit");
-    public static Sprite eye => Art.get("icon-eye");
-    public static Sprite flag => Art.get("icon-flag");
     public static Sprite garage => Art.get("icon-garage");
     public static Sprite gift => Art.get("icon-gift");
     public static Sprite globe => Art.get("icon-globe");
     public static Sprite hospital => Art.get("icon-hospital");
     public static Sprite hourglass => Art.get("icon-hourglass");
     public static Sprite info => Art.get("icon-info");
-    public static Sprite link => Art.get("icon-link");
-    public static Sprite list => Art.get("icon-list");
     public static Sprite locate => Art.get("icon-locate");
     public static Sprite @lock => Art.get("icon-lock");
     public static Sprite logout => Art.get("icon-logout");
@@ -38,7 +34,6 @@ static class Icons
     public static Sprite pause => Art.get("icon-pause");
     public static Sprite people => Art.get("icon-people");
     public static Sprite person => Art.get("icon-person");
-    public static Sprite play => Art.get("icon-play");
     public static Sprite plus => Art.get("icon-plus");
     public static Sprite puzzle => Art.get("icon-puzzle");
     public static Sprite refresh => Art.get("icon-refresh");
@@ -49,8 +44,6 @@ static class Icons
     public static Sprite shield => Art.get("icon-shield");
     public static Sprite shop => Art.get("icon-shop");
     public static Sprite siren => Art.get("icon-siren");
-    public static Sprite sort => Art.get("icon-sort");
-    public static Sprite sortAlpha => Art.get("icon-sort-alpha");
     public static Sprite sound => Art.get("icon-sound");
     public static Sprite star => Art.get("icon-star");
     public static Sprite station => Art.get("icon-station");

@@ -9,9 +9,6 @@ public sealed class NotificationCentre(TimeProvider a_clock, Action<LocalNotific
     /// <summary>The device's local time, against which fire times are compared.</summary>
     public DateTimeOffset Now => a_clock.GetLocalNow();
 
-    /// <summary>The registered channels, by id.</summary>
-    public IReadOnlyDictionary<string, NotificationChannel> Channels => m_channels;
-
     /// <summary>Adds a channel, or replaces the one of the same id.</summary>
     public void Register(NotificationChannel a_channel) => m_channels[a_channel.Id] = a_channel;
 

@@ -1,4 +1,4 @@
 namespace Quendrix.Engine.Graphics;
 
 /// <summary>Which corners of a box are rounded.</summary>
-public enum Corners { All, Top, Bottom }
+public enum Corners { All, Top }

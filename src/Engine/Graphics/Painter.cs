@@ -42,8 +42,7 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            var (top, bottom) = a_corners == Corners.Top ? (a_radius, 0f) : (0f, a_radius);
-            m_rounded.SetNinePatch(a_box, a_radius, top, a_radius, bottom);
+            m_rounded.SetNinePatch(a_box, a_radius, a_radius, a_radius, 0);
             Canvas.DrawRoundRect(m_rounded, _inked(m_fill, a_color));
         }
     }

@@ -11,7 +11,7 @@ public sealed class Input
     readonly Stage m_stage;
     readonly Queue<InputEvent> m_events = [];
     readonly List<Pointer> m_touches = [];
-    readonly HashSet<Key> m_held = [], m_pressed = [], m_released = [];
+    readonly HashSet<Key> m_held = [], m_pressed = [];
 
     internal Input(Stage a_stage) => m_stage = a_stage;
 
@@ -48,8 +48,6 @@ public sealed class Input
 
     public bool WasPressed(Key a_key) => m_pressed.Contains(a_key);
 
-    public bool WasReleased(Key a_key) => m_released.Contains(a_key);
-
     /// <summary>Whether a press that may yet become a click is under way on a node or below it.</summary>
     public bool IsPressing(Node a_area)
     {
@@ -68,7 +66,6 @@ public sealed class Input
     {
         Scroll = 0;
         m_pressed.Clear();
-        m_released.Clear();
         m_touches.RemoveAll(static touch => !touch.Held);
         Mouse.BeginFrame();
         foreach (var touch in m_touches)
@@ -112,8 +109,8 @@ public sealed class Input
             case KeyDown key:
                 _strike(key.Stroke);
                 break;
-            case KeyUp key when m_held.Remove(key.Key):
-                m_released.Add(key.Key);
+            case KeyUp key:
+                m_held.Remove(key.Key);
                 break;
             case Typed typed:
                 Focus?.Type(typed.Text);
