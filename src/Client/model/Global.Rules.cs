@@ -5,6 +5,9 @@ static partial class Global
     /// <summary>The value of a time that is not set.</summary>
     public const int NO_TIME = int.MinValue;
 
+    /// <summary>Of a building, a vehicle or an alliance. The server cuts a longer one short without a word.</summary>
+    public const int LONGEST_NAME = 40;
+
     // Vehicle statuses. CH is the hospital: waiting for the choice of one, driving to it, standing at it.
     public const int VSTATUS_IN_BASE = 1;
     public const int VSTATUS_GO_MISSION = 2;

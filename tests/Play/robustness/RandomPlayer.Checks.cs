@@ -103,6 +103,9 @@ sealed partial class RandomPlayer
     void _leaveBy(Node a_exit)
     {
         _note("way out", $"{_kindOf(a_exit)} {Play.Box?.message.Text}");
+        // Whoever registered under a guest's name needs the password from then on, and this player remembers none.
+        if (Play.Box?.message.Text == Global.getString("Auth.NeedPassword"))
+            _becomeNewGuest();
         User.Click(HeadlessHost.MiddleOf(a_exit));
     }
 

@@ -66,7 +66,7 @@ sealed partial class RandomPlayer
 
     void _loseLink()
     {
-        if (_chance(0.8))
+        if (_chance(0.7))
         {
             _note("cut");
             Play.Cut();

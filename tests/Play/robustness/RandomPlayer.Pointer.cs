@@ -161,6 +161,7 @@ sealed partial class RandomPlayer
             && (a_control == settings.reset || a_control == settings.delete || a_control == settings.connexion) => FATAL_WEIGHT,
         _ when a_control.Enclosing<TitleView>()?.guest == a_control => 10,
         _ when a_control.Enclosing<MessageBox>()?.buttons[0] == a_control => 2,
+        HudButton or SeasonButton => 0.3,
         _ => 1,
     };
 

@@ -30,7 +30,7 @@ sealed partial class RandomPlayer(Playthrough a_play, int a_seed)
     [
         (1200, _pressControl), (160, _pressMarker), (40, _pressAnywhere), (20, _pressTwice), (30, _drag), (25, _holdLong),
         (90, _turnWheel), (8, _pinch), (30, _strikeKey), (90, _fillForm), (12, _resize), (40, _idle),
-        (12, _answerMission), (5, _hearGarbage), (2, _receiveGift), (1, _loseLink),
+        (12, _answerMission), (5, _hearGarbage), (2, _receiveGift), (3, _loseLink),
     ];
 
     /// <summary>Plays for some game time. A failure comes with the latest moves.</summary>

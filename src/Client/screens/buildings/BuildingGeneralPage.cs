@@ -48,7 +48,8 @@ sealed class BuildingGeneralPage : Column
         ];
     }
 
-    public InputField name { get; } = new() { Name = "name", Placeholder = getString("Building.Name") };
+    public InputField name { get; } =
+        new() { Name = "name", Placeholder = getString("Building.Name"), MaxLength = LONGEST_NAME };
 
     public PricePair upgradePrices { get; } = new();
 

@@ -11,8 +11,6 @@ namespace Quendrix.Client.Screens.Missions;
 
 sealed class VehicleView : ScalableDialog
 {
-    const int LONGEST_NAME = 40;
-
     readonly Image m_picture = new() { Margin = (20, 8) };
     readonly StatusBadge m_badge = new();
     readonly Label m_state = new() { Bold = true, Grow = true };

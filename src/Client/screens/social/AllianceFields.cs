@@ -1,3 +1,4 @@
+using Quendrix.Client.Model;
 using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Client.Screens.Social;
@@ -8,12 +9,10 @@ static class AllianceFields
     /// <summary>The least that an alliance may ask of a newcomer, in credits.</summary>
     public const int LOWEST_PRICE = 100;
 
-    const int LONGEST_NAME = 40;
-
     /// <summary>Any number of so many digits fits an int.</summary>
     const int MOST_DIGITS = 9;
 
-    public static InputField nameField() => new() { MaxLength = LONGEST_NAME };
+    public static InputField nameField() => new() { MaxLength = Global.LONGEST_NAME };
 
     public static InputField descriptionField() => new() { Multiline = true, Height = null, Grow = true };
 
