@@ -52,11 +52,12 @@ public sealed class Application : IDisposable
     internal static Random random { get; private set; } = null!;
 
     /// <summary>Readies what the first scenes take longest to make. It must have ended before an application starts.</summary>
-    public static Task preload()
+    public static Task preload() => Task.Run(() =>
     {
-        var (logo, title) = (Art.logo, Art.title);
-        return Task.WhenAll(Task.Run(logo.Prepare), Task.Run(title.Prepare), Task.Run(() => Sounds.NewMission));
-    }
+        Art.logo.Prepare();
+        Art.title.Prepare();
+        _ = Sounds.NewMission;
+    });
 
     public void Dispose()
     {
