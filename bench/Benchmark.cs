@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Quendrix.Desktop;
 using Quendrix.Desktop.Sdl;
 using Quendrix.Engine.Core;
 
@@ -34,6 +35,7 @@ sealed class Benchmark(SdlHost a_host, int a_frames)
             Console.Error.WriteLine(line);
             failures += line.Split(':', ',')[0] is "Failure" or "#LOG" ? 1 : 0;
         };
+        NativeHeap.ReturnLargeBlocks();
         using var host = new SdlHost(a_capped: false);
         InvalidRunException.Unless(host.PixelSize == WINDOW && host.Density == 1, $"The window is not {WINDOW} at density 1.");
 

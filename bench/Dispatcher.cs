@@ -10,6 +10,9 @@ sealed class Dispatcher(Game a_game, Workload a_load)
     const int SEED = 7;
     const int CREW = 2;
 
+    /// <summary>A few more than asked for, since a round may stray out of view.</summary>
+    const int SPARE_ONE_IN = 50;
+
     // In metres, at the workload's zoom.
     const int HALF_VIEW_WIDTH = 6100;
     const int HALF_VIEW_HEIGHT = 3400;
@@ -61,9 +64,9 @@ sealed class Dispatcher(Game a_game, Workload a_load)
     // From the bases farthest from the window's edges, so that the rounds stay in view.
     void _patrol(bool a_underWay)
     {
-        int wanted = a_load.Moving - m_player.Vehicles.Values.Count(it => it.Trip?.End > a_game.Clock.Now + RELIEF_SECONDS);
+        int staying = m_player.Vehicles.Values.Count(vehicle => vehicle.Trip?.End > a_game.Clock.Now + RELIEF_SECONDS);
         var idle = Drivers.Where(vehicle => vehicle.Status == VehicleStatus.InBase).OrderBy(_nearnessToEdge);
-        foreach (var vehicle in idle.Take(wanted).ToList())
+        foreach (var vehicle in idle.Take(a_load.Moving + a_load.Moving / SPARE_ONE_IN - staying).ToList())
         {
             var crew = m_player.StaffOf(m_player.Buildings[vehicle.BaseId]).Where(it => it.VehicleId == 0).Take(CREW).ToList();
             crew.ForEach(person => person.VehicleId = vehicle.Id);

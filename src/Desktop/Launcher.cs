@@ -14,7 +14,10 @@ static class Launcher
     /// <exception cref="StartupException">Something that the game needs is not to be had.</exception>
     public static void Play(Options a_options)
     {
-        var preloading = Application.preload();
+        var preloading = Application.preload(Window.FIRST_SIZE);
+        if (a_options.Server is null)
+            ServerHost.Preload();
+        NativeHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         using var device = _openDevice(a_options);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => EngineLog.Write($"Crash: {crash.ExceptionObject}");
@@ -24,10 +27,8 @@ static class Launcher
         try
         {
             using var host = new SdlHost();
-            // The client connects in its first frame.
-            server.GetAwaiter().GetResult();
             preloading.GetAwaiter().GetResult();
-            _run(host, device, a_options.ForClient(), signals);
+            _run(host, device, a_options.ForClient(), server, signals);
         }
         finally
         {
@@ -37,13 +38,15 @@ static class Launcher
         }
     }
 
-    static void _run(SdlHost a_host, Device a_device, LaunchOptions a_options, QuitSignals a_signals)
+    static void _run(SdlHost a_host, Device a_device, LaunchOptions a_options, Task a_server, QuitSignals a_signals)
     {
         var stage = new Stage(a_host);
         using var application = new Application(stage, a_device, a_options);
         // The scenes end first, while the application's managers can still serve them.
         using (stage)
         {
+            // The client connects in its first frame.
+            a_server.GetAwaiter().GetResult();
             while (!a_host.HasQuit && !a_signals.Received)
                 a_host.RunFrame(stage);
         }

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using Quendrix.LocalServer.Chat;
+using Quendrix.LocalServer.Rules;
 using Quendrix.LocalServer.State;
 using Quendrix.LocalServer.Tiles;
 using Quendrix.LocalServer.Wire;
@@ -15,13 +16,14 @@ public sealed class ServerHost : IDisposable
     /// <exception cref="ServerStartException">A port is taken, or the data folder cannot be used.</exception>
     public ServerHost(ServerOptions a_options)
     {
+        // First, since it needs no rules, which may still be loading.
+        TilePort = _listen(a_options.TilePort, port => new TileService(port)).Port;
         var file = new WorldFile(a_options.DataFolder, a_options.Warn);
         Service = _try($"cannot use the folder {a_options.DataFolder}", () => new GameService(file.Load(), a_options));
-        // Stopped last, so that the final save follows the last request.
+        // Stopped after the links, so that the final save follows the last request.
         m_running.Push(new Caretaker(Service, file, a_options.Warn));
         GamePort = _listen(a_options.GamePort, port => new Listener(port, Service)).Port;
         Chat = _listen(a_options.ChatPort, port => new ChatService(port, Service));
-        TilePort = _listen(a_options.TilePort, port => new TileService(port)).Port;
     }
 
     /// <summary>The ports really in use.</summary>
@@ -34,6 +36,9 @@ public sealed class ServerHost : IDisposable
 
     /// <summary>The chat service, with its links and reports.</summary>
     internal ChatService Chat { get; }
+
+    /// <summary>Starts reading the rules in the background, for a server that is soon to start.</summary>
+    public static void Preload() => Task.Run(() => Catalogue.Default);
 
     /// <summary>Ends every link and saves the world.</summary>
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
@@ -52,10 +53,10 @@ public sealed class Application : IDisposable
     internal static Random random { get; private set; } = null!;
 
     /// <summary>Readies what the first scenes take longest to make. It must have ended before an application starts.</summary>
-    public static Task preload() => Task.Run(() =>
+    public static Task preload(Vector2 a_window) => Task.Run(() =>
     {
-        Art.logo.Prepare();
-        Art.title.Prepare();
+        Art.logo.Raster(ICON_SIZE, ICON_SIZE);
+        Art.title.Raster((int)a_window.X, (int)a_window.Y);
         _ = Sounds.NewMission;
     });
 

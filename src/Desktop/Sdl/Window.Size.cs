@@ -9,7 +9,8 @@ sealed unsafe partial class Window
 {
     const float USUAL_REFRESH_RATE = 60;
 
-    static readonly Vector2 FIRST_SIZE = new(1280, 720);
+    public static readonly Vector2 FIRST_SIZE = new(1280, 720);
+
     static readonly Vector2 SMALLEST_SIZE = new(854, 480);
 
     public Vector2 PixelSize { get; private set; }

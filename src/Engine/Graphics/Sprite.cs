@@ -20,9 +20,6 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
 
     SKPicture Picture => (m_svg ??= _load()).Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
 
-    /// <summary>Parses the picture ahead of its first use.</summary>
-    public void Prepare() => m_svg ??= _load();
-
     /// <summary>The picture at a size in pixels. The sprite keeps the image and disposes of it.</summary>
     public SKImage Raster(int a_width, int a_height)
     {
