@@ -14,7 +14,7 @@ static class Launcher
     /// <exception cref="StartupException">Something that the game needs is not to be had.</exception>
     public static void Play(Options a_options)
     {
-        var preloading = Application.preload(Window.FIRST_SIZE);
+        Application.preload(Window.FIRST_SIZE);
         if (a_options.Server is null)
             ServerHost.Preload();
         NativeHeap.ReturnLargeBlocks();
@@ -27,7 +27,6 @@ static class Launcher
         try
         {
             using var host = new SdlHost();
-            preloading.GetAwaiter().GetResult();
             _run(host, device, a_options.ForClient(), server, signals);
         }
         finally

@@ -52,13 +52,17 @@ public sealed class Application : IDisposable
     /// <summary>The source of the game's own chance.</summary>
     internal static Random random { get; private set; } = null!;
 
-    /// <summary>Readies what the first scenes take longest to make. It must have ended before an application starts.</summary>
-    public static Task preload(Vector2 a_window) => Task.Run(() =>
+    /// <summary>Starts making in the background what the first scenes would wait longest for.</summary>
+    public static void preload(Vector2 a_window)
     {
-        Art.logo.Raster(ICON_SIZE, ICON_SIZE);
-        Art.title.Raster((int)a_window.X, (int)a_window.Y);
-        _ = Sounds.NewMission;
-    });
+        var (logo, title) = (Art.logo, Art.title);
+        Task.Run(() =>
+        {
+            logo.Raster(ICON_SIZE, ICON_SIZE);
+            title.Raster((int)a_window.X, (int)a_window.Y);
+        });
+        Task.Run(() => Sounds.NewMission);
+    }
 
     public void Dispose()
     {

@@ -11,6 +11,9 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
     const int LARGE_AREA = 512 * 512;
 
     readonly Dictionary<(int Width, int Height), SKImage> m_rasters = [];
+
+    // Another thread may be rasterising it ahead of its first use.
+    readonly Lock m_lock = new();
     SKSvg? m_svg;
 
     public string Name { get; } = a_name;
@@ -18,11 +21,19 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
     /// <summary>The size that the picture declares.</summary>
     public Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    SKPicture Picture => (m_svg ??= _load()).Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
+    SKPicture Picture
+    {
+        get
+        {
+            using var held = m_lock.EnterScope();
+            return (m_svg ??= _load()).Picture ?? throw new InvalidDataException($"{Name} is not an SVG picture.");
+        }
+    }
 
     /// <summary>The picture at a size in pixels. The sprite keeps the image and disposes of it.</summary>
     public SKImage Raster(int a_width, int a_height)
     {
+        using var held = m_lock.EnterScope();
         if (m_rasters.TryGetValue((a_width, a_height), out var image))
             return image;
 
@@ -37,6 +48,7 @@ public sealed class Sprite(string a_name, Func<Stream> a_openSvg) : IDisposable
     /// <summary>Frees the native memory; the next use loads the picture again.</summary>
     public void Dispose()
     {
+        using var held = m_lock.EnterScope();
         foreach (var image in m_rasters.Values)
             image.Dispose();
         m_rasters.Clear();
