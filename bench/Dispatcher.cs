@@ -10,8 +10,8 @@ sealed class Dispatcher(Game a_game, Workload a_load)
     const int SEED = 7;
     const int CREW = 2;
 
-    /// <summary>A few more than asked for, since a round may stray out of view.</summary>
-    const int SPARE_ONE_IN = 50;
+    /// <summary>More than asked for, since some rounds stray out of view.</summary>
+    const int SPARE_ONE_IN = 10;
 
     // In metres, at the workload's zoom.
     const int HALF_VIEW_WIDTH = 6100;
