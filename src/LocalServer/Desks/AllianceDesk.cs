@@ -88,9 +88,9 @@ sealed partial class AllianceDesk(Game a_game) : Desk(a_game)
         return (a_request.Text(1), a_request.Flag(2), level, price);
     }
 
-    // This push cannot carry line feeds, so the chief, who has the text already, is spared it.
+    // The chief has the texts already. Line feeds travel as bells, as in "gai".
     void _announceTexts(Player a_chief, Alliance a_alliance) =>
-        Post.Push(World.Allies(a_chief), "uai", a_alliance.Id, a_alliance.Name, a_alliance.Description.Replace('\n', ' '));
+        Post.Push(World.Allies(a_chief), "uai", a_alliance.Id, a_alliance.Name, a_alliance.Description);
 
     Alliance _own(Request a_request)
     {

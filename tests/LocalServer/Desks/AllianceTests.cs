@@ -41,8 +41,8 @@ public sealed class AllianceTests : ChiefTest
         var (ally, id) = _pair();
         var third = m_rig.Guest("joueur_3");
         third.Send($"la|1|{third.Player.AllianceId}");
-        m_chief.Send($"sai|1|{id}|Private now|f|1|300");
-        Assert.Equal($"uai||{id}|Duo|Private now", ally.Send().Push("uai"));
+        m_chief.Send($"sai|1|{id}|Private\anow|f|1|300");
+        Assert.Equal($"uai||{id}|Duo|Private\anow", ally.Send().Push("uai"));
         Assert.Equal([$"|2|{id}|2|250000"], third.Send($"ja|2|{id}"));
 
         string[] orders = [$"ia|3|{id}|{third.Id}|t", $"ea|4|{id}|{third.Id}|Inactive", $"ea|5|{id}|{m_chief.Id}|Coup"];
