@@ -65,6 +65,7 @@ sealed class Alliance : ILiveRecord<Alliance>
         nbMembers = a_alliance.nbMembers;
         nbMembersMax = a_alliance.nbMembersMax;
         admissionLevel = a_alliance.admissionLevel;
+        // The funds stay as the details left them: the nearby list does not carry them.
         (x, y) = (a_alliance.x, a_alliance.y);
     }
 

@@ -78,6 +78,18 @@ public sealed class AllianceTests : StoreTest
         Assert.Equal("Anew", ours.name);
     }
 
+    // The nearby list carries no funds, and a record first fetched in detail has no position.
+    [Fact]
+    public void The_nearby_list_places_an_alliance_known_in_detail_and_leaves_its_funds()
+    {
+        m_wire.exchange("gai", $"5|{DETAILS}|f|0");
+        m_wire.exchange("gna", "2|3|Ours|t|3|5|1|0|0|5|Far|t|1|5|1|1200.5|-300");
+
+        var far = m_store.alliances[5];
+        Assert.Equal(("Far", 1200.5f, -300f, 500, "About"), (far.name, far.x, far.y, far.funds, far.description));
+        Assert.Equal(500, ours.funds);
+    }
+
     [Fact]
     public void An_allys_vehicle_knows_its_owners_name() =>
         Assert.Equal(["Max", "Zoe", ""], new[] { 18, 19, 1 }.Select(id => m_store.vehicles[id].ownerName));
