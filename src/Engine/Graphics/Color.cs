@@ -16,13 +16,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>This colour, <paramref name="a_opacity"/> times as opaque.</summary>
     public Color Faded(float a_opacity) => this with { A = A * a_opacity };
 
-    /// <summary>The colour <paramref name="a_share"/> of the way from this one to another.</summary>
-    public Color Toward(Color a_other, float a_share) => new(
-        float.Lerp(R, a_other.R, a_share),
-        float.Lerp(G, a_other.G, a_share),
-        float.Lerp(B, a_other.B, a_share),
-        float.Lerp(A, a_other.A, a_share));
-
     public static implicit operator SKColor(Color a_color) =>
         new(_byte(a_color.R), _byte(a_color.G), _byte(a_color.B), _byte(a_color.A));
 

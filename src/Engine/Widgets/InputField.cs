@@ -12,12 +12,14 @@ public partial class InputField : Panel
 {
     const float FONT_SIZE = 14;
     const double BLINK_SECONDS = 1.06;
+    const int WHEEL_LINES = 3;
 
     readonly TextEditor m_editor = new();
     readonly TextLayout m_layout = new();
     readonly Font m_font = Font.Of(FONT_SIZE);
     string? m_laidOut;
     Vector2 m_scroll;
+    (int Caret, string Text, bool Focused) m_followed;
     double m_touchedAt;
 
     public InputField() => (Color, Radius, Height, Padding) = (Theme.Current.Field, 8, 36, (12, 8));
@@ -74,6 +76,9 @@ public partial class InputField : Panel
     Vector2 TextOrigin =>
         new Vector2(Padding.Left, Multiline ? Padding.Top : MathF.Round((Extent.Y - m_font.LineHeight) / 2)) - m_scroll;
 
+    /// <summary>The part of the text that shows, at least one line.</summary>
+    Vector2 View => new(ContentBox.Width, Math.Max(ContentBox.Height, m_font.LineHeight));
+
     /// <summary>Takes the keyboard, with the whole text selected.</summary>
     public void Focus()
     {
@@ -103,6 +108,16 @@ public partial class InputField : Panel
     }
 
     protected internal override void OnDrag(Pointer a_pointer) => m_editor.MoveTo(_indexUnder(a_pointer), a_select: true);
+
+    /// <summary>A text taller than the field scrolls; at either end the turn goes on to what holds the field.</summary>
+    protected internal override bool OnWheel(float a_notches)
+    {
+        if (!Multiline)
+            return false;
+        var before = m_scroll;
+        m_scroll = _clamped(m_scroll - new Vector2(0, a_notches * WHEEL_LINES * m_font.LineHeight), _layout(Text).Size);
+        return m_scroll != before;
+    }
 
     protected override void Draw(Painter a_painter)
     {
@@ -147,10 +162,24 @@ public partial class InputField : Panel
 
     int _indexUnder(Pointer a_pointer) => _layout(Text).IndexAt(ToLocal(a_pointer.Position) - TextOrigin);
 
+    /// <summary>
+    /// Brings the caret into sight when it moves, and a new text in a field not being edited to its start. Otherwise a
+    /// multi-line text stays where the wheel left it.
+    /// </summary>
     void _keepInView(Vector2 a_caret, Vector2 a_textSize)
     {
-        var view = new Vector2(ContentBox.Width, Math.Max(ContentBox.Height, m_font.LineHeight));
-        var scroll = Vector2.Min(Vector2.Max(m_scroll, a_caret + new Vector2(0, m_font.LineHeight) - view), a_caret);
-        m_scroll = Focused ? Vector2.Max(Vector2.Min(scroll, a_textSize - view), Vector2.Zero) : Vector2.Zero;
+        var scroll = m_scroll;
+        if (m_followed != (m_editor.Caret, Text, Focused))
+        {
+            bool newText = Text != m_followed.Text;
+            m_followed = (m_editor.Caret, Text, Focused);
+            if (Focused)
+                scroll = Vector2.Min(Vector2.Max(scroll, a_caret + new Vector2(0, m_font.LineHeight) - View), a_caret);
+            else if (newText)
+                scroll = Vector2.Zero;
+        }
+        m_scroll = Focused || Multiline ? _clamped(scroll, a_textSize) : Vector2.Zero;
     }
+
+    Vector2 _clamped(Vector2 a_scroll, Vector2 a_textSize) => Vector2.Max(Vector2.Min(a_scroll, a_textSize - View), Vector2.Zero);
 }

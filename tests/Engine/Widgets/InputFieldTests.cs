@@ -1,7 +1,9 @@
 using System.Numerics;
 using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Hosting;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Layout;
+using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Engine.Tests.Widgets;
@@ -69,6 +71,34 @@ public sealed class InputFieldTests : StageTest
         Host.Press(Key.Down);
         Host.Type("|");
         Assert.Equal("113\n222|2", field.Text);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_a_long_multi_line_text_and_then_what_holds_the_field()
+    {
+        var field = new InputField { Multiline = true, Width = 200, Height = 60, Text = string.Join("\n", Enumerable.Range(0, 9)) };
+        var form = new ScrollView { Width = 220, Height = 100, Content = { Children = [field, new Node { Height = 300 }] } };
+        Show(form);
+
+        Host.TurnWheel(HeadlessHost.MiddleOf(field), -1);
+        Host.Click(new Vector2(20, 12));
+        Host.Type("|");
+        Assert.StartsWith("0\n1\n2\n|3", field.Text);
+
+        Host.TurnWheel(HeadlessHost.MiddleOf(field), -10);
+        Host.Run(0.5);
+        Assert.Equal(0, form.ScrollY);
+        Host.TurnWheel(HeadlessHost.MiddleOf(field), -1);
+        Host.Run(0.5);
+        Assert.True(form.ScrollY > 0);
+
+        // Typing brings the caret back into sight in the next picture.
+        form.ScrollY = 0;
+        Host.Type("|");
+        Host.Render().Dispose();
+        Host.Click(new Vector2(20, 12));
+        Host.Type("^");
+        Assert.StartsWith("0\n1\n2\n^||3", field.Text);
     }
 
     [Fact]
