@@ -73,8 +73,9 @@ sealed class GameView : Node
 
     public Animator alert { get; }
 
+    // Across from the count, so that it cannot run into the badge of the button below.
     public Badge reinforcementsBadge { get; } =
-        new("!") { Anchor = BOTTOM_RIGHT, Color = color_warning, label = { Color = color_header } };
+        new("!") { Anchor = TOP_LEFT, Color = color_warning, label = { Color = color_header } };
 
     /// <summary>Shown while a building waits to be placed, when the side bars are gone.</summary>
     public Node placementHint { get; } = new Row

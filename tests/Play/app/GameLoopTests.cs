@@ -135,6 +135,24 @@ public class GameLoopTests
         Assert.Contains($"{forgotten}", play.SentWith("osb")[^1].Split('|'));
     }
 
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(-150, false)]
+    public void Credits_count_to_their_new_total_and_chime_only_when_they_rise(int a_change, bool a_chime)
+    {
+        using var play = Playthrough.InGame();
+        var (text, before) = (play.Game.view.credits, play.Store.credits);
+
+        play.Store.credits += a_change;
+        play.User.Step();
+        Assert.Equal(a_chime, ManagerAudio.instance.CreditsWin!.IsPlaying);
+        play.Wait(1);
+        int shown = int.Parse(text.Text, CultureInfo.InvariantCulture);
+        Assert.InRange(shown, Math.Min(before, play.Store.credits) + 1, Math.Max(before, play.Store.credits) - 1);
+        play.Wait(1.5);
+        Assert.Equal(Utils.toText(before + a_change), text.Text);
+    }
+
     [Fact]
     public void The_level_climbs_to_the_top_of_the_table_and_stays_there()
     {
