@@ -73,6 +73,22 @@ public sealed class CarrierPickerTests : IDisposable
     }
 
     [Fact]
+    public void A_carrier_that_awaits_an_answer_is_offered_only_once_it_has_one()
+    {
+        var pickup = m_play.Park(PICKUP, m_station);
+        pickup.pending_status = 1;
+        m_play.Engage(m_mission, m_boat);
+        m_play.Expect("SelectCarry.Error.Any");
+        _expectPicker("UI.SelectCarry.Title.Tractor");
+
+        pickup.pending_status = 0;
+        m_play.Store.refreshVehicles();
+        m_play.Settle();
+        _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        Assert.Empty(m_play.SentWith("osv"));
+    }
+
+    [Fact]
     public void Another_screen_takes_the_pickers_place_and_the_queue_is_given_up()
     {
         _engageWithCarriers();
