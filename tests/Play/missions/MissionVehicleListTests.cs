@@ -138,5 +138,13 @@ public class MissionVehicleListTests
         play.Click("btn_missions");
         play.Click($"mission_{mission.id}");
         Assert.True(play.Screen.Active);
+
+        // A status that this client does not know yet.
+        var strange = play.Available[0].vehicle;
+        strange.status = 99;
+        play.Game.showVehicle(strange.id);
+        play.Settle();
+        Assert.True(play.Game.uiVehicle.view.Active);
+        Assert.Contains("99", play.User.Texts);
     }
 }
