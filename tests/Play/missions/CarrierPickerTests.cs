@@ -73,6 +73,49 @@ public sealed class CarrierPickerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_with_nobody_free_at_its_station_is_named_and_waits_for_no_carrier()
+    {
+        m_play.Park(PICKUP, m_station);
+        m_play.Store.freeStaff(m_station.id).ForEach(person => m_play.Store.staffs.Remove(person.id));
+        m_play.Engage(m_mission, m_boat);
+        m_play.ExpectText($"{getString("NotEnough.Person")}({m_boat.name})");
+        _expectDone(UI_MISSION);
+    }
+
+    [Fact]
+    public void A_carrier_called_back_goes_again_with_its_load_and_the_crew_it_has()
+    {
+        var pickup = m_play.Park(PICKUP, m_station);
+        m_play.Engage(m_mission, m_boat);
+        m_play.Click("Mission.Vehicle.Select");
+        _expectDone(UI_MISSION);
+        m_play.Wait(8);
+        m_play.Click("Label.Upper.Callback", m_play.RowOf(pickup));
+        Assert.Equal((VSTATUS_BACK_MISSION, m_boat.id), (pickup.status, pickup.cid));
+
+        m_play.Sent.Clear();
+        m_play.Engage(pickup);
+        Assert.EndsWith($"|{m_boat.id}", m_play.SentWith("ovi").Single());
+        Assert.Empty(m_play.SentWith("osv"));
+    }
+
+    [Fact]
+    public void A_carrier_that_awaits_an_answer_is_offered_only_once_it_has_one()
+    {
+        var pickup = m_play.Park(PICKUP, m_station);
+        pickup.pending_status = 1;
+        m_play.Engage(m_mission, m_boat);
+        m_play.Expect("SelectCarry.Error.Any");
+        _expectPicker("UI.SelectCarry.Title.Tractor");
+
+        pickup.pending_status = 0;
+        m_play.Store.refreshVehicles();
+        m_play.Settle();
+        _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        Assert.Empty(m_play.SentWith("osv"));
+    }
+
+    [Fact]
     public void Another_screen_takes_the_pickers_place_and_the_queue_is_given_up()
     {
         _engageWithCarriers();

@@ -127,6 +127,23 @@ public class DispatchTests
     }
 
     [Fact]
+    public void The_vision_bonus_tells_the_needs_of_a_mission_that_nobody_has_seen_yet()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Alert(WAREHOUSE_FIRE));
+        Assert.Equal(getString("Status.1"), play.Screen.status.Text);
+
+        play.Change((game, player) =>
+        {
+            player.Bonuses[LocalServer.Rules.OfferKind.Vision] = new(0, game.Clock.Now + Clock.HOUR);
+            game.Post.Bonuses(player);
+        });
+        play.Until(() => play.Screen.status.Text.StartsWith(getString("Label.NeedRenforts"), StringComparison.Ordinal));
+        Assert.Contains(CFunction.labelOf(1), play.Screen.status.Text);
+        Assert.Equal(Mission.STATUS_UNANSWERED, mission.status);
+    }
+
+    [Fact]
     public void A_mission_short_of_help_names_its_needs_and_can_call_the_alliance_once()
     {
         using var play = Start();

@@ -51,12 +51,16 @@ public class MissionLookTests
             button => Assert.True(play.User.CanClick(button)));
         play.Click("close");
         play.Click("Missions.Tab.1");
+        play.Look("missions-alliance");
         play.Click($"mission_{shared.id}");
         play.Look("mission-shared");
         play.Click("close");
         play.Click("close");
         Assert.All(play.Game.view.Shown<MissionCard>(),
             card => Assert.False(card.StageBox.IntersectsWith(play.Game.uiLeft.StageBox)));
+        play.Click(shared.marker);
+        play.Look("mission-popup-shared");
+        Assert.False(play.Game.popupMission.view.skip.Active);
 
         play.Click(VehicleGroupTests.OpenEditor(play).modify);
         play.Look("group-editor");
@@ -69,6 +73,10 @@ public class MissionLookTests
         play.Click("btn_missions");
         play.Look("missions-empty");
         Assert.True(play.Shows("Missions.None"));
+        play.Click("Missions.Tab.1");
+        play.Look("missions-alliance-empty");
+        Assert.True(play.Shows("Missions.None.Alliance"));
+        play.Click("Missions.Tab.0");
         play.Click($"mission_{play.Alert().id}");
         play.Look("mission-empty");
         play.Click("Mission.Tab.1");

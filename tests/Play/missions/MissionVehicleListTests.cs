@@ -1,4 +1,5 @@
 using Quendrix.Client.Model;
+using Quendrix.Client.Screens.Missions;
 using Quendrix.Engine.Hosting;
 using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
@@ -85,6 +86,31 @@ public class MissionVehicleListTests
         Assert.Equal((false, 0), (play.Game.uiMission.isSelected(vehicle.id), play.Screen.vehicles.ScrollY));
     }
 
+    [Fact]
+    public void Vehicles_that_cannot_go_are_left_out_and_one_on_spot_with_a_patient_reports_it()
+    {
+        using var play = Start();
+        play.Open(play.Alert(WAREHOUSE_FIRE));
+        var sent = play.Nearest(ENGINE);
+        var home = play.Store.buildings[sent.bid];
+        var (building, carried) = (play.Erect(FIRE_STATION, 300, a_readyIn: Clock.HOUR), play.Available[^1].vehicle);
+        Vehicle[] left = [play.Park(ENGINE, building), play.Park(POD_TRUCK, home), carried];
+        carried.status = Global.VSTATUS_CARRIED;
+        play.Engage(sent);
+        Assert.DoesNotContain(play.Screen.vehicles.data.OfType<MissionVehicleData>(), line => left.Contains(line.vehicle));
+
+        play.Until(() => sent.status == Global.VSTATUS_ON_MISSION);
+        play.Change((game, player) =>
+        {
+            var patient = player.Vehicles[sent.id];
+            patient.PatientOf = sent.mid;
+            game.Post.Vehicle(player, patient);
+        });
+        play.Settle();
+        var row = play.RowOf(sent);
+        Assert.Equal((true, false, Global.getString("Mission.Report")), (row.action.Active, row.action.Interactive, row.action.Text));
+    }
+
     [Theory, InlineData(999_999, true), InlineData(1_000_000, false)]
     public void A_vehicle_too_far_away_is_not_offered(int a_metres, bool a_offered)
     {
@@ -112,5 +138,13 @@ public class MissionVehicleListTests
         play.Click("btn_missions");
         play.Click($"mission_{mission.id}");
         Assert.True(play.Screen.Active);
+
+        // A status that this client does not know yet.
+        var strange = play.Available[0].vehicle;
+        strange.status = 99;
+        play.Game.showVehicle(strange.id);
+        play.Settle();
+        Assert.True(play.Game.uiVehicle.view.Active);
+        Assert.Contains("99", play.User.Texts);
     }
 }

@@ -56,6 +56,16 @@ public class VehicleGroupTests
     }
 
     [Fact]
+    public void Without_any_type_of_group_the_mission_screen_offers_no_groups_tab()
+    {
+        using var play = Start();
+        Config.instance.cvgroup.Clear();
+        play.Open(play.Alert());
+        Assert.False(play.Screen.tabs[1].Active);
+        Assert.False(play.Shows("Mission.Tab.1"));
+    }
+
+    [Fact]
     public void A_group_short_of_one_function_names_it_and_holds_no_vehicle()
     {
         using var play = Start();

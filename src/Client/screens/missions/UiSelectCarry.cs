@@ -77,8 +77,10 @@ sealed class UiSelectCarry : UiBase<PickerView>
     static bool _waits(Vehicle? a_vehicle) =>
         a_vehicle is { active: true, isAlly: false, status: VSTATUS_IN_BASE, config.carrier: not carrier_enum.normal };
 
+    // One that awaits an answer, or has no place on the map, would be refused by the store after the crew had boarded.
     bool _canCarry(Vehicle a_vehicle) =>
-        a_vehicle is { active: true, isAlly: false, ready: true, status: VSTATUS_IN_BASE, config: { } type }
+        a_vehicle is { active: true, isAlly: false, ready: true, status: VSTATUS_IN_BASE, pending_status: 0, marker: not null }
+            and { config: { } type }
         && a_vehicle != m_vehicle && a_vehicle.bid == m_vehicle.bid
         && type.carriableVehicles.Exists(load => load.id == m_vehicle.type);
 
