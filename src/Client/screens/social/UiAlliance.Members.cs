@@ -18,7 +18,7 @@ sealed partial class UiAlliance
         page.rows.setRows(alliance.members.Select(member => new AllianceMemberRow(member, rights)
         {
             grade = { Clicked = () => _changeGrade(member) },
-            exclude = { Clicked = () => new PopupExclude(alliance, member).show() },
+            exclude = { Clicked = () => _excludeMember(member) },
             takeOver = { Clicked = _transferAlliance },
         }));
     }
@@ -31,8 +31,11 @@ sealed partial class UiAlliance
             _togglePermission);
     }
 
+    // Each action asks again for the right that showed its button: the row may be older than the latest news.
     void _changeGrade(Member a_member)
     {
+        if (!rights.isChief)
+            return;
         var (mine, former) = (alliance, a_member.grade);
         Main.message(true, strArgs(getString("Alliance.ChangeGrade.Ask"), a_member.nickname),
             getString("Alliance.Grade.Member"), getString("Alliance.Grade.Assistant"), button =>
@@ -47,6 +50,12 @@ sealed partial class UiAlliance
             });
     }
 
+    void _excludeMember(Member a_member)
+    {
+        if (rights.isOfficer)
+            new PopupExclude(alliance, a_member).show();
+    }
+
     void _togglePermission(int a_id, bool a_on, int a_bit)
     {
         if (alliance.findMember(a_id) is not { } member)
@@ -57,6 +66,8 @@ sealed partial class UiAlliance
 
     void _transferAlliance()
     {
+        if (!rights.isAssistant)
+            return;
         int mine = alliance.id;
         Ask.confirm(strArgs(getString("Alliance.Transfer.Ask"), Utils.toText(Config.instance.alliance_transfer_boosters)), () =>
         {
