@@ -73,6 +73,22 @@ public class BuildingExtensionsTests : BuildingScreenFixture
     }
 
     [Theory]
+    [InlineData(-50, 50, 0.5f)]
+    [InlineData(10, 110, 0)]
+    [InlineData(-150, -50, 1)]
+    [InlineData(NO_TIME, 50, 0.3f)]
+    [InlineData(-50, -50, 0.3f)]
+    public void A_progress_bar_fills_from_its_start_to_its_end_and_draws_nothing_without_a_start(int a_start, int a_end, float a_fill)
+    {
+        // The clock is the game's, which starts with it.
+        _ = Play;
+        int now = Clock.now;
+        var bar = new Bar { Fill = 0.3f };
+        new UiProgress(bar).run(a_start == NO_TIME ? NO_TIME : now + a_start, now + a_end);
+        Assert.Equal(a_fill, bar.Fill, 0.001f);
+    }
+
+    [Theory]
     [InlineData(VSTATUS_CHECKUP_OK, 100, true)]
     [InlineData(VSTATUS_CHECKUP, 0, false)]
     public void A_vehicle_is_available_once_done_or_due_and_skippable_while_time_is_left(int a_status, int a_left, bool a_skip)
