@@ -32,6 +32,21 @@ public class BuildingExtensionsTests : BuildingScreenFixture
         Assert.Equal((true, false), (Play.Shows("Title.Extension.R"), Play.Shows("Title.Extension.W")));
     }
 
+    [Fact]
+    public void An_extension_finished_while_its_skip_is_being_asked_is_not_paid_for_again()
+    {
+        var direction = Open(ID_DIRECTION_4, TAB_EXTENSIONS);
+        Play.Buy(Prices.credits, "Purchase.Extension", $"ae|{direction.id}|{POLICE_HELIPAD}|0");
+        Play.User.Run(Play.Store.extensions[POLICE_HELIPAD].created - Clock.now - 2, 1);
+        Play.Click(Skip);
+        var before = Play.Purse;
+        Play.Until(() => Play.Store.extensions[POLICE_HELIPAD].ready);
+        Play.Answer();
+
+        Assert.Equal((0, before), (Play.SentWith("pes").Count, Play.Purse));
+        Assert.True(Play.Shows("Title.Extension.R"));
+    }
+
     [Theory]
     [InlineData(30, 3, "")]
     [InlineData(31, 3, "Niveau 31")]
