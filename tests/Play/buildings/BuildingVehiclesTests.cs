@@ -93,6 +93,19 @@ public class BuildingVehiclesTests : BuildingScreenFixture
         Assert.True(Page.buy.Live);
     }
 
+    [Theory, InlineData(false, VSTATUS_ON_MISSION), InlineData(true, VSTATUS_CH_WAITING)]
+    public void A_vehicle_on_a_mission_with_a_patient_shows_that_it_waits_for_a_hospital(bool a_patient, int a_badge)
+    {
+        var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_VEHICLES);
+        var rescue = Play.Park(RESCUE, station);
+        Play.Settle();
+        (rescue.status, rescue.chEnabled) = (VSTATUS_ON_MISSION, a_patient);
+        Play.Store.refreshVehicles();
+        Play.Settle();
+        var badge = _rowOf(rescue).badge;
+        Assert.Equal(($"{a_badge}", VEHICLE_STATUS_BACK[a_badge - 1]), (badge.Words.Single(), badge.Color));
+    }
+
     [Theory, InlineData(60, 11), InlineData(0, 8)]
     public void An_enlargement_in_boosters_includes_its_wait(int a_minutesPerBooster, int a_boosters)
     {
