@@ -147,4 +147,16 @@ public class SettingsTests
         play.User.Click(view.close);
         Assert.Equal((777, true), (play.Store.boosters, view.Destroyed));
     }
+
+    [Fact]
+    public void Enter_takes_the_daily_reward()
+    {
+        using var play = Playthrough.InGame();
+        play.Server.Broadcast("nr||2|3|0|3|4321");
+        play.User.Run(2 * HeadlessHost.FRAME);
+        var view = play.Game.canvas.Shown<RewardView>().Single();
+        play.User.Press(Key.Enter);
+        play.Settle();
+        Assert.Equal((4321, true), (play.Store.credits, view.Destroyed));
+    }
 }

@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
@@ -45,5 +46,14 @@ sealed class RewardView : Dialog
         };
         foreach (var day in days)
             day.show(a_day);
+    }
+
+    // Enter takes the gift, as it dismisses a box with a single button.
+    protected override bool OnKey(KeyStroke a_stroke)
+    {
+        if (a_stroke.Key != Key.Enter)
+            return false;
+        collect.Clicked?.Invoke();
+        return true;
     }
 }
