@@ -139,9 +139,7 @@ public class SettingsTests
     public void A_reward_closed_at_once_still_counts()
     {
         using var play = Playthrough.InGame();
-        play.Server.Broadcast("nr||2|3|1|3|777");
-        play.User.Run(2 * HeadlessHost.FRAME);
-        var view = play.Game.canvas.Shown<RewardView>().Single();
+        var view = _reward(play, "nr||2|3|1|3|777");
         Assert.Equal([true, true, false, false, false, false, false], view.days.Select(day => day.mark.Active));
         Assert.NotEqual(777, play.Store.boosters);
         play.User.Click(view.close);
@@ -152,11 +150,16 @@ public class SettingsTests
     public void Enter_takes_the_daily_reward()
     {
         using var play = Playthrough.InGame();
-        play.Server.Broadcast("nr||2|3|0|3|4321");
-        play.User.Run(2 * HeadlessHost.FRAME);
-        var view = play.Game.canvas.Shown<RewardView>().Single();
+        var view = _reward(play, "nr||2|3|0|3|4321");
         play.User.Press(Key.Enter);
         play.Settle();
         Assert.Equal((4321, true), (play.Store.credits, view.Destroyed));
+    }
+
+    static RewardView _reward(Playthrough a_play, string a_push)
+    {
+        a_play.Server.Broadcast(a_push);
+        a_play.User.Run(2 * HeadlessHost.FRAME);
+        return a_play.Game.canvas.Shown<RewardView>().Single();
     }
 }
