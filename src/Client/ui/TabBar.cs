@@ -15,14 +15,25 @@ sealed class TabBar : Row
     {
         (m_tabs, Children, Height, Padding) = (a_tabs, a_tabs, 40, (8, 0));
         foreach (var (index, tab) in a_tabs.Index())
-            tab.Clicked = () => _pressed(index);
+            tab.press = () => _pressed(index);
         current = 0;
     }
 
     /// <summary>Called when the player presses another tab; unless it is set, that tab is selected.</summary>
     public Action<int>? chosen { get; set; }
 
-    /// <summary>The tab on show. Setting it does not call <see cref="chosen"/>.</summary>
+    /// <summary>How opaque the tabs that are not on show are drawn.</summary>
+    public float restingOpacity
+    {
+        get;
+        init
+        {
+            field = value;
+            current = current;
+        }
+    } = Tab.RESTING_OPACITY;
+
+    /// <summary>The tab on show, which takes no presses. Setting it does not call <see cref="chosen"/>.</summary>
     public int current
     {
         get;
@@ -30,7 +41,7 @@ sealed class TabBar : Row
         {
             field = value;
             for (int i = 0; i < m_tabs.Length; i++)
-                m_tabs[i].select(i == value);
+                m_tabs[i].select(i == value, restingOpacity);
         }
     }
 
@@ -53,7 +64,8 @@ sealed class TabBar : Row
 /// <summary>One tab: a title or an icon, and the page that it shows if it has one of its own.</summary>
 sealed class Tab : Button
 {
-    const float RESTING_OPACITY = 0.6f;
+    /// <summary>The opacity of a tab that is not on show, unless its bar sets another.</summary>
+    public const float RESTING_OPACITY = 0.5f;
 
     readonly Panel m_underline = new() { Floating = true, Anchor = BOTTOM_EDGE, Margin = (12, 0), Height = 3, Radius = 1.5f };
 
@@ -65,10 +77,14 @@ sealed class Tab : Button
 
     public Node? page { get; }
 
-    public void select(bool a_current)
+    /// <summary>What a press does while the tab is not on show.</summary>
+    internal Action? press { get; set; }
+
+    public void select(bool a_current, float a_restingOpacity)
     {
         m_underline.Color = a_current ? color_button : Color.CLEAR;
-        Label.Opacity = Picture.Opacity = a_current ? 1 : RESTING_OPACITY;
+        Label.Opacity = Picture.Opacity = a_current ? 1 : a_restingOpacity;
+        Clicked = a_current ? null : press;
         page?.Active = a_current;
     }
 }

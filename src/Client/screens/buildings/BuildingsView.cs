@@ -9,6 +9,7 @@ namespace Quendrix.Client.Screens.Buildings;
 sealed class BuildingsView : Dialog
 {
     const float WIDTH = 500;
+    const float RESTING_TAB_OPACITY = 0.6f;
 
     public BuildingsView()
     {
@@ -21,7 +22,7 @@ sealed class BuildingsView : Dialog
             _iconTab(Icons.wrench, "workshops"),
             new Tab(getString("Label.Construction")) { Name = "catalogue", Icon = Icons.plus, Picture = { Size = 20 } },
         ])
-        { Margin = (0, 4) };
+        { Margin = (0, 4), restingOpacity = RESTING_TAB_OPACITY };
         body.Children = [tabs, list];
     }
 
