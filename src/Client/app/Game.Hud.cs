@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
 using Quendrix.Client.Ui;
@@ -60,9 +61,6 @@ sealed partial class Game
         bool shortOfHelp = false;
         foreach (var mission in gameData.missions.Values)
         {
-            // One that has just ended is still in the table, for this last event.
-            if (mission.active == Mission.INACTIVE)
-                continue;
             unanswered += mission.status == Mission.STATUS_UNANSWERED ? 1 : 0;
             shortOfHelp |= mission.status == Mission.STATUS_ON_SITE;
         }
@@ -86,8 +84,12 @@ sealed partial class Game
 
     void _boostersUpdate(int a_old)
     {
-        if (gameData.boosters != GameData.UNKNOWN)
-            view.boosters.Text = Utils.toText(gameData.boosters);
+        int boosters = gameData.boosters;
+        if (boosters == GameData.UNKNOWN || boosters == a_old)
+            return;
+        int shown = int.TryParse(view.boosters.Text, CultureInfo.InvariantCulture, out int value) ? value : GameData.UNKNOWN;
+        if (shown != boosters)
+            view.boosters.Text = Utils.toText(boosters);
     }
 
     void _creditsUpdate(int a_old)

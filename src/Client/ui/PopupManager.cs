@@ -50,8 +50,9 @@ sealed class PopupManager : Component
                 },
             ],
         };
-        m_popup.Attach(new PopupFollow(HEIGHT_OVER_MARKER) { go = a_go });
+        var follow = m_popup.Attach(new PopupFollow { go = a_go, offset = new(0, HEIGHT_OVER_MARKER, 0) });
         Node.Add(m_popup).fadeIn();
+        follow.updatePos();
         m_sequence = Delay(SECONDS_SHOWN, _close);
     }
 
