@@ -26,8 +26,8 @@ sealed partial class Game
             Ask.tell(getString("Pause"));
     }
 
-    /// <summary>Sounds and flashes for a new mission.</summary>
-    public void alertMission()
+    /// <summary>Sounds and flashes for a new mission, whatever it is told.</summary>
+    public void alertMission(bool a_on)
     {
         ManagerAudio.instance.playNewMission();
         view.alert[AlertButton.NEW_MISSION] = 1;

@@ -8,7 +8,7 @@ sealed partial class Game
 {
     void _missionsUpdate()
     {
-        if (!ready)
+        if (m_gam)
             gamTime = Clock.time;
         bool ended = false;
         foreach (var mission in gameData.missions.Values)
@@ -16,8 +16,8 @@ sealed partial class Game
             if (mission is { isActive: true, marker: null })
             {
                 mission.marker = map.CreateMarkerMission(mission);
-                if (ready)
-                    alertMission();
+                if (!m_gam)
+                    alertMission(true);
             }
             else if (mission is { isActive: false, marker: { } marker })
             {
@@ -27,6 +27,7 @@ sealed partial class Game
         }
         if (ended)
             _restartMissionTimer();
+        m_gam = false;
         if (!ready)
             _becomeReady();
         _refreshMissionBadges();

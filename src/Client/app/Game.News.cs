@@ -70,7 +70,7 @@ sealed partial class Game
     void _summaryAllyBuildingUpdate(int a_bid, string a_nickname, Member.connectionStatus a_connected, string a_content)
     {
         if (gameData.buildings.GetValueOrDefault(a_bid)?.marker is { } marker)
-            popupManager.show(marker, a_nickname, a_connected, a_content);
+            popupManager.show(PopupManager.enum_popup_type.popup_type_ally, marker, a_nickname, a_connected, a_content);
     }
 
     void _requestPlayerAlliance()

@@ -19,6 +19,9 @@ sealed class PopupManager : Component
     Bubble? m_popup;
     Routine? m_sequence;
 
+    /// <summary>What a bubble tells of.</summary>
+    public enum enum_popup_type { popup_type_ally = 1 }
+
     /// <summary>The colour that tells whether a member is online, away or long gone.</summary>
     public static Color colorOf(Member.connectionStatus a_status) => a_status switch
     {
@@ -27,7 +30,8 @@ sealed class PopupManager : Component
         _ => COLOR_ALLIANCE_MEMBER_LONGOFFLINE,
     };
 
-    public void show(IMarker a_go, string a_title, Member.connectionStatus a_status, string a_content)
+    /// <summary>Shows the bubble over a marker; its one kind is an ally's building.</summary>
+    public void show(enum_popup_type a_type, IMarker a_go, string a_title, Member.connectionStatus a_status, string a_content)
     {
         _close();
         var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
