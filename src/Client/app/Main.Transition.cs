@@ -31,23 +31,18 @@ sealed partial class Main
     /// <summary>Fades to black, loads the named scene and fades it in.</summary>
     public static void staticLoad(string a_levelname) => instance.load(a_levelname);
 
-    /// <summary>During another change the last scene named wins, and the fade goes on from where it is.</summary>
+    /// <summary>A change asked for during another starts over from its fade to black.</summary>
     public void load(string a_levelname)
     {
         m_level = a_levelname;
-        switch (m_step_index)
+        // Asked for while a scene is being built, it would be lost when that one starts: it is built instead.
+        if (m_step_index == StepIndex.Load)
         {
-            case StepIndex.None:
-                m_step_index = StepIndex.End;
-                _advance();
-                break;
-            case StepIndex.In:
-                (m_step_index, m_step_time) = (StepIndex.Out, m_step_time_total - m_step_time);
-                break;
-            case StepIndex.Load:
-                Stage.Current.Load(Scenes.builder(m_level));
-                break;
+            Stage.Current.Load(Scenes.builder(m_level));
+            return;
         }
+        m_step_index = StepIndex.End;
+        _advance();
     }
 
     public void OnSceneCreated(bool a_transition)

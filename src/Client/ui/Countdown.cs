@@ -48,9 +48,13 @@ abstract class Countdown(float a_interval) : Component
     /// <summary>Shows the seconds that remain; 0 once it is over.</summary>
     protected abstract void display(int a_remaining);
 
+    /// <summary>Whether the refresh is due once the wait has come down to zero, or only once it is past it.</summary>
+    protected virtual bool dueAtZero => true;
+
     protected override void Update()
     {
-        if ((m_update_timer -= Time.Delta) > 0)
+        m_update_timer -= Time.Delta;
+        if (m_update_timer > 0 || (m_update_timer == 0 && !dueAtZero))
             return;
         m_update_timer = a_interval;
         forceDisplay();

@@ -15,6 +15,7 @@ sealed class PopupManager : Component
     const float WIDTH = 250;
     const float HEIGHT_OVER_MARKER = 40;
     const float SECONDS_SHOWN = 3;
+    const float DOT = 10;
 
     Bubble? m_popup;
     Routine? m_sequence;
@@ -35,7 +36,7 @@ sealed class PopupManager : Component
     {
         _close();
         var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
-        var dot = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = colorOf(a_status) };
+        var dot = new Image(GameRes.instance.connection_indicator) { Size = DOT, Tint = colorOf(a_status) };
         // A count stays on the line of its vehicle's name.
         string fleet = a_content.Replace(' ', '\u00A0').Replace(",\u00A0", ", ");
         m_popup = new Bubble
@@ -47,7 +48,8 @@ sealed class PopupManager : Component
             Border = null,
             Children =
             [
-                new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [title, dot] },
+                // As wide a blank on the left as the dot on the right keeps the name in the middle.
+                new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [new Node { Width = DOT }, title, dot] },
                 new Label(fleet)
                 {
                     FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true,
