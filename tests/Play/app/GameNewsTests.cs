@@ -98,6 +98,7 @@ public class GameNewsTests
         using var play = Playthrough.InGame();
         play.Until(() => play.Store.myAlliance?.marker is not null, a_seconds: 5);
         var mine = play.Store.myAlliance!;
+        Assert.Equal(new MapPoint(mine.x, mine.y), mine.marker!.CoordinatesEPSG900913);
         var other = new Alliance { id = play.Store.alliances.Keys.Max() + 1 };
         play.Store.alliances[other.id] = other;
 
