@@ -5,6 +5,8 @@ namespace Quendrix.Client.Tests.Model;
 // The fire needs 2 pumps or tankers at every degree and 1 ladder from degree 1, with 2 more ladders once it has evolved.
 public sealed class SolverTests : StoreTest
 {
+    const string PUMPS = "2 Pump or 2 Tanker";
+
     Mission fire => m_store.missions[1];
 
     [Theory]
@@ -79,20 +81,22 @@ public sealed class SolverTests : StoreTest
         Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
     }
 
+    // What the marker shows is worked out again when a vehicle goes or changes its turn, and when the server changes
+    // the mission's solver or evolves it.
     [Theory]
-    [InlineData("dav||1|2")]
-    [InlineData("dam||3|8")]
-    [InlineData("uva||2|200|0")]
-    public void The_text_follows_a_vehicle_that_goes_or_changes_its_turn(string a_line)
+    [InlineData("dav||1|2", PUMPS), InlineData("dam||3|8", PUMPS), InlineData("uva||2|200|0", PUMPS)]
+    [InlineData("ums||1|3", ""), InlineData("ume||1|1", PUMPS + ", 1 Ladder")]
+    public void The_text_follows_the_vehicles_and_the_missions_own_changes(string a_line, string a_text)
     {
         pushMissions(mission(1, a_solver: 1));
         pushVehicles(vehicle(1, 2, 1, LADDER, a_arrival: 300), vehicle(2, 2, 1, COMBI, ALLY, a_arrival: 400));
         var shown = fire.functionsNeeded;
         Assert.Equal("1 Pump or 1 Tanker", shown);
         m_store.vehiclesUpdate += () => shown = fire.functionsNeeded;
+        m_store.missionsUpdate += () => shown = fire.functionsNeeded;
 
         feed(a_line);
-        Assert.Equal("2 Pump or 2 Tanker", shown);
+        Assert.Equal(a_text, shown);
     }
 
     [Fact]
