@@ -85,10 +85,10 @@ public sealed class SolverTests : StoreTest
     // the mission's solver or evolves it.
     [Theory]
     [InlineData("dav||1|2", PUMPS), InlineData("dam||3|8", PUMPS), InlineData("uva||2|200|0", PUMPS)]
-    [InlineData("ums||1|3", ""), InlineData("ume||1|1", PUMPS + ", 1 Ladder")]
-    public void The_text_follows_the_vehicles_and_the_missions_own_changes(string a_line, string a_text)
+    [InlineData("uva||2|400|-5", PUMPS, 2), InlineData("ums||1|3", ""), InlineData("ume||1|1", PUMPS + ", 1 Ladder")]
+    public void The_text_follows_the_vehicles_and_the_missions_own_changes(string a_line, string a_text, int a_solver = 1)
     {
-        pushMissions(mission(1, a_solver: 1));
+        pushMissions(mission(1, a_solver: a_solver));
         pushVehicles(vehicle(1, 2, 1, LADDER, a_arrival: 300), vehicle(2, 2, 1, COMBI, ALLY, a_arrival: 400));
         var shown = fire.functionsNeeded;
         Assert.Equal("1 Pump or 1 Tanker", shown);
@@ -108,6 +108,19 @@ public sealed class SolverTests : StoreTest
 
         m_wire.exchange("gaav", $"1|{vehicle(1, a_type: LADDER, a_owner: ALLY)}");
         Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
+    }
+
+    // A line that asks for less than nothing still counts in the total; once the total is met, no vehicle after counts.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Counting_stops_once_the_total_asked_for_is_met(int a_solver)
+    {
+        feed("cmf||1|2|3|1|9|0|-1|-1|-1|0");
+        pushMissions(mission(1, a_solver: a_solver));
+        pushVehicles(
+            vehicle(1, 2, 1, PUMP, a_arrival: 100), vehicle(2, 2, 1, LADDER, a_arrival: 200), vehicle(3, 2, 1, PUMP, a_arrival: 300));
+        Assert.Equal("1 Pump or 1 Tanker", fire.functionsNeeded);
     }
 
     [Fact]
