@@ -18,6 +18,7 @@ public sealed class SolverTests : StoreTest
     [InlineData(0, 1, new[] { PUMP, TANKER, PUMP }, "1 Ladder")]
     [InlineData(2, 2, new[] { PUMP, TANKER, LADDER }, "")]
     [InlineData(3, 1, new int[0], "")]
+    [InlineData(1, 5, new int[0], "2 Pump or 2 Tanker, 1 Ladder")]
     public void Each_solver_lists_what_the_vehicles_sent_leave_open(int a_solver, int a_degree, int[] a_types, string a_text)
     {
         pushMissions(mission(1, a_degree: a_degree, a_solver: a_solver));
@@ -121,6 +122,15 @@ public sealed class SolverTests : StoreTest
         pushVehicles(
             vehicle(1, 2, 1, PUMP, a_arrival: 100), vehicle(2, 2, 1, LADDER, a_arrival: 200), vehicle(3, 2, 1, PUMP, a_arrival: 300));
         Assert.Equal("1 Pump or 1 Tanker", fire.functionsNeeded);
+    }
+
+    [Fact]
+    public void A_group_that_a_newer_catalogue_dropped_covers_nothing()
+    {
+        pushMissions(mission(1, a_solver: 1));
+        pushVehicles(vehicle(1, 2, 1, COMBI));
+        feed("cvfg||1|5");
+        Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.getFunctionNeededAndRenforts());
     }
 
     [Fact]
