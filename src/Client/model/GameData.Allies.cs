@@ -4,7 +4,7 @@ namespace Quendrix.Client.Model;
 sealed partial class GameData
 {
     /// <summary>Whether the other members' buildings and vehicles are shown.</summary>
-    public bool showOthers { get; private set; }
+    public bool showOthers { get => m_showOthers; private set => m_showOthers = value; }
 
     void _sassListener(bool a_show_others)
     {

@@ -9,7 +9,7 @@ sealed partial class GameData
     const double PUT_HOME_WINDOW = 3;
 
     /// <summary>How many missions have come since the player last did anything.</summary>
-    public int MissionWhenInactive { get; set; }
+    public int MissionWhenInactive { get => m_missions_when_inactive; set => m_missions_when_inactive = value; }
 
     void _missionActivityResetListener() => MissionWhenInactive = 0;
 
