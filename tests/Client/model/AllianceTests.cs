@@ -35,14 +35,17 @@ public sealed class AllianceTests : StoreTest
         Assert.Equal(["membership", "vehicles", "missions", "buildings", "alliances", "alliance"], events.TakeLast(6));
     }
 
-    // Max is listed twice in these details: one of him leaves the list.
+    // Details that list Max twice.
+    void _listMaxTwice() => m_wire.exchange("gai", $"3|{DETAILS}|f|4|7|Me|5|member|t|0|0|9|Zoe|5|assistant|t|0|1"
+        + "|8|Max|5|chief|t|0|255|8|Max|5|chief|t|0|255");
+
+    // Only one of Max's entries leaves the list.
     [Theory]
     [InlineData(3, 3, new[] { 8, 9, 7 })]
     [InlineData(4, 3, new[] { 8, 8, 9, 7 })]
     public void When_another_player_leaves_only_their_records_go(int a_alliance, int a_count, int[] a_members)
     {
-        m_wire.exchange("gai", $"3|{DETAILS}|f|4|7|Me|5|member|t|0|0|9|Zoe|5|assistant|t|0|1"
-            + "|8|Max|5|chief|t|0|255|8|Max|5|chief|t|0|255");
+        _listMaxTwice();
         feed($"dam||{a_alliance}|8", "dam||3|0");
 
         assertSent();
@@ -129,9 +132,10 @@ public sealed class AllianceTests : StoreTest
     [Fact]
     public void Pushes_change_only_what_they_carry_and_what_is_already_known()
     {
-        feed("uamgp||3|7|assistant|2", "uamp||3|9|4|9|8|99|1", "uai||3|Us|New", "uai||4|Them|New");
+        _listMaxTwice();
+        feed("uamgp||3|7|assistant|2", "uamp||3|9|4|9|8|8|16|99|1", "uai||3|Us|New", "uai||4|Them|New");
         Assert.Equal(
-            [("chief", 255), ("assistant", 8), ("assistant", 2)],
+            [("chief", 16), ("chief", 16), ("assistant", 8), ("assistant", 2)],
             ours.members.Select(member => (member.grade, member.permission)));
         Assert.Equal([("Us", "New"), ("Them", null)], m_store.alliances.Values.Select(held => (held.name, held.description)));
     }
