@@ -13,10 +13,6 @@ sealed partial class Game
     const int DEV_XP_SMALL = 250;
     const int DEV_XP_LARGE = 1000;
 
-    readonly Counter m_credits = new();
-    readonly Counter m_xp = new();
-    int m_xpCurr;
-
     /// <summary>Stops or resumes the coming of new missions.</summary>
     public void switchMissionOnOff()
     {
@@ -102,7 +98,8 @@ sealed partial class Game
             view.credits.Text = Utils.toText(credits);
             return;
         }
-        m_credits.run(a_old, credits, Clock.now);
+        (m_creditsFrom, m_creditsTo, m_creditsStart) = (a_old, credits, Clock.now);
+        m_creditsEnd = m_creditsStart + Counter.DURATION;
         if (credits > a_old && a_old >= 0)
             ManagerAudio.instance.playCreditsWin();
     }
@@ -117,32 +114,12 @@ sealed partial class Game
         while (_earnedNextLevel())
             gameData.level++;
         view.player.showLevel(gameData.level);
-        m_xp.run(m_xpCurr, a_old == GameData.UNKNOWN ? m_xpCurr : gameData.xp, Clock.time);
-    }
-
-    void _stepCounters()
-    {
-        if (m_credits.step() is { } credits)
-            view.credits.Text = Utils.toText(credits);
-        if (m_xp.step() is not { } xp)
-            return;
-
-        m_xpCurr = xp;
-        if (_earnedNextLevel())
-            _levelUp();
-        var rules = Config.instance;
-        int low = rules.getCLevel(gameData.level).xp;
-        view.player.showProgress(m_xpCurr - low, rules.getCLevel(gameData.level + 1).xp - low);
+        // The first value is shown at once.
+        bool first = a_old == GameData.UNKNOWN;
+        (m_xpFrom, m_xpTo, m_xpStart) = (m_xpCurr, first ? m_xpCurr : gameData.xp, Clock.time);
+        m_xpEnd = first ? m_xpStart : m_xpStart + Counter.DURATION;
     }
 
     bool _earnedNextLevel() =>
         Config.instance.clevel is var levels && gameData.level < levels.Count && m_xpCurr >= levels[gameData.level].xp;
-
-    void _levelUp()
-    {
-        view.player.showLevel(++gameData.level);
-        view.player.celebrate();
-        if (Account.credential == "")
-            uiRegister.show();
-    }
 }
