@@ -6,8 +6,6 @@ namespace Quendrix.Client.Screens.Social;
 
 sealed class StoreView : Dialog
 {
-    const int COLUMNS = 2;
-
     readonly StripedList m_offers = new() { MinHeight = 120, emptyText = getString("Shop.None") };
 
     public StoreView()
@@ -17,6 +15,8 @@ sealed class StoreView : Dialog
         body.Children = [m_offers];
     }
 
+    public int numberOfColumns { get; init; } = 2;
+
     public void show(OfferTile[] a_tiles) => m_offers.setRows(
-        a_tiles is [] ? [] : [new Grid(COLUMNS) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
+        a_tiles is [] ? [] : [new Grid(numberOfColumns) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
 }

@@ -46,7 +46,7 @@ sealed partial class UiAlliance
                     return;
                 (member.grade, member.permission) = (grade, 0);
                 send("smg", member.id, grade);
-                invalidate();
+                _rebuildLater(Changes.alliance);
             });
     }
 
@@ -72,7 +72,7 @@ sealed partial class UiAlliance
         Ask.confirm(strArgs(getString("Alliance.Transfer.Ask"), Utils.toText(Config.instance.alliance_transfer_boosters)), () =>
         {
             send("rta", mine);
-            invalidate();
+            _rebuildLater(Changes.alliance);
         });
     }
 }

@@ -18,7 +18,7 @@ sealed partial class UiAlliance
     protected override void Update()
     {
         if (m_waiting && Clock.now > alliance.timeoutMission)
-            invalidate();
+            _rebuildLater(Changes.missions);
     }
 
     void _rebuildMissions()
@@ -64,7 +64,7 @@ sealed partial class UiAlliance
         title.Add(new ServiceFilter(service =>
         {
             m_filter = m_filter == service ? 0 : service;
-            invalidate();
+            _rebuildLater(Changes.missions);
         })).show(m_filter);
         return title;
     }

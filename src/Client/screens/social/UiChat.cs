@@ -14,7 +14,8 @@ sealed class UiChat : UiBase<ChatView>
     const int TAB_ALLIANCE = 0;
     const int TAB_HELP = 1;
 
-    static readonly (int channel, int level)[] TABS = [(1, 0), (2, CHAT_HELP_MINIMAL_LEVEL), (0, CHAT_GENERAL_MINIMAL_LEVEL)];
+    static readonly int[] m_tabToChannel = [1, 2, 0];
+    static readonly int[] TAB_LEVELS = [0, CHAT_HELP_MINIMAL_LEVEL, CHAT_GENERAL_MINIMAL_LEVEL];
 
     ChatClient? m_client;
     Tween? m_slide;
@@ -32,7 +33,9 @@ sealed class UiChat : UiBase<ChatView>
 
     protected override Changes watched => Changes.alliance;
 
-    ChatClient client => m_client ??= new(_login(), TABS[TAB_ALLIANCE].channel);
+    int m_currentTab => view.tabs.current;
+
+    ChatClient client => m_client ??= new(_login(), m_tabToChannel[TAB_ALLIANCE]);
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -59,15 +62,15 @@ sealed class UiChat : UiBase<ChatView>
 
     public void changeTab(int a_tab)
     {
-        var (channel, level) = TABS[a_tab];
+        int level = TAB_LEVELS[a_tab];
         if (store.level < level)
         {
             tell("Chat.Forbidden.Level", level);
         }
-        else if (a_tab != view.tabs.current)
+        else if (a_tab != m_currentTab)
         {
             view.showTab(a_tab);
-            client.switchTo(channel);
+            _switchChat(m_tabToChannel[a_tab]);
         }
     }
 
@@ -81,20 +84,34 @@ sealed class UiChat : UiBase<ChatView>
     protected override void FixedUpdate()
     {
         while (client.take() is { } line)
-            view.log.add(new(line, _signal));
+            _addLine(line);
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _allianceUpdate();
+
+    /// <summary>Leaves the alliance's channel once the player has no alliance.</summary>
+    void _allianceUpdate()
     {
-        if (store.myAllianceId == 0 && view.tabs.current == TAB_ALLIANCE)
+        if (store.myAllianceId == 0 && m_currentTab == TAB_ALLIANCE)
             changeTab(TAB_HELP);
     }
+
+    /// <summary>Tells the service, and shows the channel's stored lines again from an empty log.</summary>
+    void _switchChat(int a_channel)
+    {
+        client.switchTo(a_channel);
+        _cleanLog();
+    }
+
+    void _addLine(ChatMsg a_line) => view.log.add(new(a_line, _signal));
+
+    void _cleanLog() => view.log.clear();
 
     protected override void OnDestroy() => m_client?.Dispose();
 
     static string _login() => string.Join('|',
         "auth", Application.device.Id, Account.nickname, Account.credential, Utils.toText((int)land),
-        Utils.toText(TABS[TAB_ALLIANCE].channel), Utils.toText((int)lang), Utils.toText(BUILD_CODE));
+        Utils.toText(m_tabToChannel[TAB_ALLIANCE]), Utils.toText((int)lang), Utils.toText(BUILD_CODE));
 
     void _signal(string a_lineId, string a_author) => Ask.choose(
         strArgs(getString("Chat.Report.Confirm"), a_author),
