@@ -32,7 +32,7 @@ sealed class ChatView : Dialog
         restingOpacity = RESTING_OPACITY,
         Spacing = 4,
     };
-    public ChatLog log { get; } = new() { emptyText = getString("Chat.Empty") };
+    public ChatLog log { get; } = new();
     public InputField input { get; } = new() { Grow = true, Placeholder = getString("Chat.Placeholder") };
     public Button send { get; } = new IconButton(Icons.send, "send") { Size = 36, Color = color_button };
 

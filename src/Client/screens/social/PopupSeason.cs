@@ -23,7 +23,7 @@ sealed class PopupSeason : ScenePopup<SeasonView>
 
     protected override Changes watched => Changes.season;
 
-    public void onBuy() => m_cboutique?.buy(m_timer.remains is >= 0 and < UiSeasonTimer.DAY_DURATION
+    public void onBuy() => m_cboutique?.buy(m_timer.remains < UiSeasonTimer.DAY_DURATION
         ? strArgs(getString("Season.Last.Day.Notice"), Season.labelledForm(m_timer.remains))
         : null);
 

@@ -6,7 +6,7 @@ namespace Quendrix.Client.Screens.Social;
 
 sealed class StoreView : Dialog
 {
-    readonly StripedList m_offers = new() { MinHeight = 120, emptyText = getString("Shop.None") };
+    readonly StripedList m_offers = new() { MinHeight = 120 };
 
     public StoreView()
     {

@@ -41,9 +41,10 @@ sealed partial class UiAlliance
             getString("Alliance.Grade.Member"), getString("Alliance.Grade.Assistant"), button =>
             {
                 string grade = button == 0 ? Member.GRADE_MEMBER : Member.GRADE_ASSISTANT;
-                // The members may have been fetched anew while the box was open.
-                if (grade == former || mine.findMember(a_member.id) is not { } member)
+                if (grade == former)
                     return;
+                // The members may have been fetched anew while the box was open: the copy on show changes.
+                var member = mine.findMember(a_member.id) ?? a_member;
                 (member.grade, member.permission) = (grade, 0);
                 send("smg", member.id, grade);
                 _rebuildLater(Changes.alliance);
