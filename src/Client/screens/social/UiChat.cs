@@ -18,6 +18,7 @@ sealed class UiChat : UiBase<ChatView>
     static readonly int[] TAB_LEVELS = [0, CHAT_HELP_MINIMAL_LEVEL, CHAT_GENERAL_MINIMAL_LEVEL];
 
     ChatClient? m_client;
+    LineInfo? m_signalInfo;
     Tween? m_slide;
 
     public UiChat() : base(UI_CHAT, Covers.right)
@@ -103,7 +104,11 @@ sealed class UiChat : UiBase<ChatView>
         _cleanLog();
     }
 
-    void _addLine(ChatMsg a_line) => view.log.add(new(a_line, _signal));
+    void _addLine(ChatMsg a_line) => view.log.add(new(a_line, info =>
+    {
+        m_signalInfo = info;
+        _signal();
+    }));
 
     void _cleanLog() => view.log.clear();
 
@@ -113,9 +118,14 @@ sealed class UiChat : UiBase<ChatView>
         "auth", Application.device.Id, Account.nickname, Account.credential, Utils.toText((int)land),
         Utils.toText(m_tabToChannel[TAB_ALLIANCE]), Utils.toText((int)lang), Utils.toText(BUILD_CODE));
 
-    void _signal(string a_lineId, string a_author) => Ask.choose(
-        strArgs(getString("Chat.Report.Confirm"), a_author),
-        getString("Label.Report"), getString("Msg.Cancel"), () => client.report(a_lineId));
+    /// <summary>Offers to report the line last pressed, unless it is the service's own.</summary>
+    void _signal()
+    {
+        if (m_signalInfo is not { id: { } id } line)
+            return;
+        Ask.choose(strArgs(getString("Chat.Report.Confirm"), line.nickname),
+            getString("Label.Report"), getString("Msg.Cancel"), () => client.report(id));
+    }
 
     void _slide(float a_x, Action? a_then = null)
     {
