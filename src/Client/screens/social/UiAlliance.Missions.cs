@@ -12,13 +12,16 @@ sealed partial class UiAlliance
     /// <summary>The only service whose mission types are listed; 0 for all.</summary>
     int m_filter;
 
+    /// <summary>The shared missions under way, as listed at the last rebuild.</summary>
+    List<Mission> missions = [];
+
     void _rebuildMissions()
     {
         view.tabs[TAB_MISSIONS].Active = rights.isOfficer;
         if (!rights.isOfficer)
             return;
 
-        var missions = store.missions.Values.Where(mission => mission is { isActive: true, alliance: true }).ToList();
+        missions = [.. store.missions.Values.Where(mission => mission is { isActive: true, alliance: true })];
         List<Node> rows = [new SectionBar(getString("Missions.Active")), .. missions.Select(SharedMissionRow.underWay)];
         if (rights.mayLaunch)
             rows.AddRange(_available(missions.Count));

@@ -15,6 +15,7 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     const int TAB_PERMISSIONS = 4;
 
     bool m_refreshed;
+    int m_tab = -1;
 
     /// <summary>What has changed since the last rebuild: the whole alliance, or only the alliances nearby or the missions.</summary>
     Changes m_news;
@@ -58,7 +59,13 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     /// <summary>Shows the player's allies on the map or not; the server's answer settles it.</summary>
     public void changeSettingsShow(bool a_on) => send("sass", alliance.id, a_on);
 
-    public void selectTab(int a_tab) => (view.tabs.current, view.title.Text) = (a_tab, getString($"Alliance.Tab.{a_tab}"));
+    public void selectTab(int a_tab)
+    {
+        if (a_tab == m_tab)
+            return;
+        m_tab = a_tab;
+        (view.tabs.current, view.title.Text) = (a_tab, getString($"Alliance.Tab.{a_tab}"));
+    }
 
     protected override void OnEnable()
     {
@@ -111,7 +118,7 @@ sealed partial class UiAlliance : UiBase<AllianceView>
         _rebuildAlliances();
         _rebuildMissions();
         _rebuildPermissions();
-        if (!view.tabs[view.tabs.current].Active)
+        if (m_tab >= 0 && !view.tabs[m_tab].Active)
             selectTab(TAB_INFOS);
         if (m_refreshed && rights.isOfficer)
             send("gar", alliance.id);
