@@ -44,7 +44,7 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
     void _display()
     {
         a_number.Text = Utils.toText(m_season.number);
-        a_progress.Text = label == "" || remains < 0
+        a_progress.Text = label == ""
             ? Season.shortForm(remains)
             : strArgs(getString(label), Season.labelledForm(remains));
         a_bar?.Fill = 1 - (float)remains / Season.duration;
