@@ -101,7 +101,8 @@ public class AllianceRunningTests
         using var play = Playthrough.InGame();
         play.Store.pause_mission = true;
         play.OpenMyAlliance(2);
-        var (members, nearby, missions) = (rows(play.Detail.members.rows), play.Detail.alliances.rows, rows(play.Detail.missions));
+        var (members, missions) = (rows(play.Detail.members.rows), rows(play.Detail.missions));
+        var nearby = play.Detail.alliances.rows;
         int listed = nearby.Shown<AllianceList.View>().Count();
         play.Store.alliances.Values.First(other => other.id != play.Store.myAllianceId).active = false;
 

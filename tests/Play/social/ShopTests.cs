@@ -46,7 +46,8 @@ public class ShopTests
         play.Click(play.Game.view.shop);
 
         var tile = play.Game.uiStore2.view.Shown<OfferTile>().Single(tile => tile.offer == offer);
-        Assert.Contains($"<size=16>{offer.value}</size>", tile.Shown<Label>().Select(label => label.Text).First(text => text.Contains("<size")));
+        var text = tile.Shown<Label>().Single(label => label.Rich).Text;
+        Assert.Contains($"<size=16>{offer.value}</size>", text);
         Assert.Equal("", tile.running.Text);
     }
 

@@ -106,7 +106,11 @@ sealed class AllianceInfosView : Column
             new Column
             {
                 Grow = true,
-                Children = [new Row { Height = 32, Spacing = 8, Children = [txtInfosTitle, inputInfosTitle, btnInfosRename] }, m_level],
+                Children =
+                [
+                    new Row { Height = 32, Spacing = 8, Children = [txtInfosTitle, inputInfosTitle, btnInfosRename] },
+                    m_level,
+                ],
             },
             new Column
             {

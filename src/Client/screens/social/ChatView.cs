@@ -27,7 +27,8 @@ sealed class ChatView : Dialog
         showTab(0);
     }
 
-    public TabBar tabs { get; } = new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(tab => new Tab(_title(tab)) { Grow = true })])
+    public TabBar tabs { get; } =
+        new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(tab => new Tab(_title(tab)) { Grow = true })])
     {
         restingOpacity = RESTING_OPACITY,
         Spacing = 4,

@@ -15,7 +15,8 @@ static class Offers
     extension(CBoutique a_offer)
     {
         /// <summary>What it gives, as rich text with its value in large.</summary>
-        public string description => strArgs(getString(typeToString[a_offer.type - 1]), "<size=16>", Utils.toText(a_offer.value), "</size>");
+        public string description =>
+            strArgs(getString(typeToString[a_offer.type - 1]), "<size=16>", Utils.toText(a_offer.value), "</size>");
 
         /// <summary>Offers it at the price on show, with a notice under the question if there is one.</summary>
         public void buy(string? a_notice = null)

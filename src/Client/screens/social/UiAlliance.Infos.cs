@@ -76,7 +76,7 @@ sealed partial class UiAlliance
         infos.renaming &= rights.isChief && infos.inputInfosTitle.Focused;
     }
 
-    /// <summary>Writes the alliance's type and description in the edit mode's controls, but for what the player has changed there.</summary>
+    /// <summary>Writes the alliance's type and description in the edit controls, but not over the player's changes.</summary>
     void _fillEdition()
     {
         bool typed = infos.editing;

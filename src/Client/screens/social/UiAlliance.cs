@@ -17,7 +17,7 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     bool m_refreshed;
     int m_tab = -1;
 
-    /// <summary>What has changed since the last rebuild: the whole alliance, or only the alliances nearby or the missions.</summary>
+    /// <summary>What has changed since the last rebuild: the alliance, or only the alliances nearby or the missions.</summary>
     Changes m_news;
 
     public UiAlliance() : base(UI_ALLIANCE, Covers.both)
