@@ -27,8 +27,7 @@ sealed class ChatView : Dialog
         showTab(0);
     }
 
-    public TabBar tabs { get; } =
-        new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(tab => new Tab(_title(tab)) { Grow = true })])
+    public TabBar tabs { get; } = new([.. Enumerable.Range(0, ChatParser.CHANNELS).Select(_tab)])
     {
         restingOpacity = RESTING_OPACITY,
         Spacing = 4,
@@ -44,6 +43,8 @@ sealed class ChatView : Dialog
         for (int tab = 0; tab < ChatParser.CHANNELS; tab++)
             tabs[tab].Color = tab == a_tab ? TAB_BACKGROUND : TAB_BACKGROUND.Faded(RESTING_BACKGROUND_OPACITY);
     }
+
+    static Tab _tab(int a_tab) => new(_title(a_tab)) { Grow = true };
 
     static string _title(int a_tab) => getString("Chat.Title" + Utils.toText(a_tab));
 }
