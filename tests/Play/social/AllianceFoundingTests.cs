@@ -95,7 +95,7 @@ public class AllianceFoundingTests
         Assert.InRange(play.Store.myAlliance!.marker!.CoordinatesEPSG900913.distanceTo(new(seat.X, seat.Y)), 0, 2);
 
         play.OpenMyAlliance(2);
-        var list = play.Detail.others;
+        var list = play.Detail.alliances;
         Assert.Equal(3, list.rows.data.Count);
         play.Wait(10);
         play.Click(list.refresh);

@@ -1,6 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 using Quendrix.LocalServer.State;
 using Clock = Quendrix.Client.Model.Clock;
@@ -37,8 +38,8 @@ public class AllianceRunningTests
         var rows = view.members.rows.Content.Children.Cast<AllianceMemberRow>().ToList();
         (string name, bool offered)[] controls =
         [
-            ("rename", view.infos.rename.Active),
-            ("edit", view.infos.edit.Active),
+            ("rename", view.infos.btnInfosRename.Active),
+            ("edit", view.infos.btnInfosEdit.Active),
             ("missions", view.tabs[3].Active),
             ("launch", view.missions.Content.Children.OfType<SharedMissionRow>().Any()),
             ("permissions", view.tabs[4].Active),
@@ -88,6 +89,42 @@ public class AllianceRunningTests
         Assert.Equal([$"{alliance.Id}|{member.Id}|Comportement déplacé"], play.SentWith("ea"));
         Assert.Equal((0, "5/9"), (member.AllianceId, play.Detail.members.count.Text));
         Assert.DoesNotContain(other.Nickname, play.User.Texts);
+
+        // One seat is given back at once, whether or not the list still held the member.
+        var shown = play.Game.uiAlliance.alliance;
+        new PopupExclude(shown, new Member { id = member.Id }).onAnswer(0);
+        Assert.Equal(4, shown.nbMembers);
+    }
+
+    [Fact]
+    public void Each_piece_of_news_rebuilds_the_tabs_that_it_touches()
+    {
+        using var play = Playthrough.InGame();
+        play.Store.pause_mission = true;
+        play.OpenMyAlliance(2);
+        var (members, missions) = (rows(play.Detail.members.rows), rows(play.Detail.missions));
+        var nearby = play.Detail.alliances.rows;
+        int listed = nearby.Shown<AllianceList.View>().Count();
+        play.Store.alliances.Values.First(other => other.id != play.Store.myAllianceId).active = false;
+
+        play.Store.refreshAlliances();
+        play.Settle();
+        Assert.Equal(listed - 1, nearby.Shown<AllianceList.View>().Count());
+        Assert.Equal(members, rows(play.Detail.members.rows));
+        Assert.Equal(missions, rows(play.Detail.missions));
+
+        play.Store.refreshMissions();
+        play.Settle();
+        Assert.Equal(members, rows(play.Detail.members.rows));
+        Assert.NotEqual(missions, rows(play.Detail.missions));
+        Assert.Empty(play.SentWith("gar"));
+
+        play.Store.refreshAlliance();
+        play.Settle();
+        Assert.NotEqual(members, rows(play.Detail.members.rows));
+        Assert.Single(play.SentWith("gar"));
+
+        static Node[] rows(ListView a_list) => [.. a_list.Content.Children];
     }
 
     [Fact]
@@ -114,6 +151,11 @@ public class AllianceRunningTests
         play.Click("Alliance.Button.Edit");
         play.Click("Alliance.Button.Validate");
         play.Click("Alliance.Button.Edit");
+        // Fields that the player has not touched take the news.
+        play.Game.uiAlliance.alliance.description = "Fresh\nnews";
+        play.Store.refreshAlliance();
+        play.Settle();
+        Assert.Equal("Fresh\nnews", infos.descriptionInput.Text);
         play.User.Fill(infos.levelInput, "");
         play.User.Fill(infos.priceInput, "700");
         play.Click("Alliance.Button.Validate");

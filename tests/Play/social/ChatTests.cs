@@ -53,11 +53,17 @@ public class ChatTests
         play.Click(view.tabs[a_tab]);
         if (a_gate is { } gate)
             play.Expect("Chat.Forbidden.Level", Utils.toText(gate));
-        Assert.Equal(a_gate is null ? a_tab : 0, view.tabs.current);
+        int current = a_gate is null ? a_tab : 0;
+        Assert.Equal(current, view.tabs.current);
+
+        // The tab on show is drawn in full; the others have their background at half and their title at 0.7.
+        Assert.All(Enumerable.Range(0, 3), tab => Assert.Equal(
+            tab == current ? (1f, 1f) : (0.5f, 0.7f),
+            (view.tabs[tab].Color.A / MainRes.color_list_item_1.A, view.tabs[tab].Label.Opacity)));
     }
 
     [Fact]
-    public void A_closed_chat_counts_to_99_and_keeps_the_last_200_lines()
+    public void A_closed_chat_counts_to_99_and_its_channel_keeps_the_last_200_lines()
     {
         using var play = Playthrough.InGame();
         using var service = new ScriptedChat();
@@ -80,8 +86,14 @@ public class ChatTests
         var reading = view.log.Content.Children[^8];
         var place = reading.StageBox;
         service.Write("|202|Ana|2|line 202");
-        _await(play, lines => lines is ["line 3", .., "line 202"]);
+        _await(play, lines => lines is ["line 2", .., "line 202"]);
         Assert.Equal(place, reading.StageBox);
+
+        // The log keeps all that it was given; the channel only its last 200, which it replays.
+        play.Click(view.tabs[0]);
+        play.Click(view.tabs[1]);
+        _await(play, lines => lines is ["line 3", ..]);
+        Assert.Equal(Enumerable.Range(3, 200).Select(i => $"line {i}"), _lines(play));
     }
 
     [Fact]

@@ -24,7 +24,11 @@ public class InboxTests
             Assert.All([message.content, message.sender, $"{sent.Day:00}/{sent.Month:00}", $"{sent.Hour:00}h{sent.Minute:00}"],
                 text => Assert.Contains(text, play.User.Texts));
             Assert.DoesNotContain(view.Shown<Label>(), label => label.Rich);
-            play.Click(view.close);
+            if (times == 0)
+                play.Click(view.close);
+            else
+                play.Game.uiMessages.close();
+            play.Settle();
             Assert.True(view.inbox.Live);
         }
         Assert.Equal([$"{message.id}"], play.SentWith("smr"));

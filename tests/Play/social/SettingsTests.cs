@@ -76,6 +76,9 @@ public class SettingsTests
 
         play.Expect("Tutorial.Welcome");
         play.Expect("Tutorial.Map");
+        // Asked for again while it is open, the search stays: only the player's answer moves the tutorial on.
+        play.Game.uiSearch.show();
+        Assert.Equal(["2"], play.SentWith("spt"));
         play.Click(play.Game.uiSearch.view.close);
         play.Expect("Tutorial.Move");
         Assert.Equal(["2", "3"], play.SentWith("spt"));
@@ -107,6 +110,10 @@ public class SettingsTests
         play.User.Fill(form.password, " secret");
         play.User.Fill(form.password2, "secret ");
         play.User.Fill(form.mail, "a@b.c");
+        // Another level while the form is filled in leaves what was typed.
+        play.User.Fill(form.login, "Typed");
+        play.Game.uiRegister.show();
+        Assert.Equal("Typed", form.login.Text);
         submit(other.Nickname);
         play.Expect("Register.NicknameUsed");
         Assert.Equal("", Account.credential);

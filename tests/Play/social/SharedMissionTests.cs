@@ -39,13 +39,13 @@ public class SharedMissionTests
 
         play.Click("Alliance.Missions.Launch", _rows(play).Single(row => row.Name == type.label));
         Assert.Equal([$"{alliance}|{type.id}|1"], play.SentWith("mal"));
-        Assert.True(play.Shows("Alliance.Missions.TooSoon") && !play.Shows("Alliance.Missions.Launch"));
+        Assert.True(_barred(play) && !play.Shows("Alliance.Missions.Launch"));
         foreach (int most in (int[])[1, 2])
         {
             (play.Store.alliance!.timeoutMission, play.Store.alliance.nbMissionsMax) = (-1, most);
             play.Store.refreshMissions();
             play.Settle();
-            Assert.Equal((most > 1, most == 1), (play.Shows("Alliance.Missions.Launch"), play.Shows("Alliance.Missions.Busy")));
+            Assert.Equal((most > 1, most == 1), (play.Shows("Alliance.Missions.Launch"), _barred(play)));
         }
         play.Click("Alliance.Button.Open");
         Assert.Equal((true, type), (play.Game.uiMission.isShowing(), play.Game.uiMission.mission!.config));
@@ -88,7 +88,11 @@ public class SharedMissionTests
         play.MyAlliance.NextLaunchAt = Clock.serverNow + 5;
         play.OpenMyAlliance(3);
         Assert.True(play.Shows("Alliance.Missions.Wait"));
+        // The end of the wait changes nothing on its own: the next news lists the types.
         play.Wait(7);
+        Assert.True(play.Shows("Alliance.Missions.Wait"));
+        play.Store.refreshMissions();
+        play.Settle();
         int all = _rows(play).Count;
 
         play.Click("filter_7");
@@ -104,4 +108,7 @@ public class SharedMissionTests
     }
 
     static List<SharedMissionRow> _rows(Playthrough a_play) => [.. a_play.Detail.Shown<SharedMissionRow>()];
+
+    /// <summary>Whether types are listed dimmed, as they are while none may be launched.</summary>
+    static bool _barred(Playthrough a_play) => _rows(a_play).Exists(row => row.Opacity == SharedMissionRow.BARRED_OPACITY);
 }

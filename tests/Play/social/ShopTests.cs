@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Play.Tests.Social;
@@ -32,6 +33,22 @@ public class ShopTests
         Assert.Single(play.SentWith("pbo"));
 
         OfferTile sale() => play.Game.uiStore2.view.Shown<OfferTile>().Single(tile => tile.offer.isOnDiscount);
+    }
+
+    [Fact]
+    public void An_offer_reads_its_value_in_large_and_counts_down_the_first_bonus_of_its_kind()
+    {
+        using var play = Playthrough.InGame();
+        var offer = Config.instance.cboutique.First(offer => offer.type == 2);
+        play.Store.modifiers.Clear();
+        foreach (var (id, end) in ((int, int)[])[(1, Clock.now - 5), (2, Clock.now + Clock.HOUR)])
+            play.Store.modifiers[Waiting.keyOf(offer.type, id)] = new() { id = id, type = offer.type, timeout = end };
+        play.Click(play.Game.view.shop);
+
+        var tile = play.Game.uiStore2.view.Shown<OfferTile>().Single(tile => tile.offer == offer);
+        var text = tile.Shown<Label>().Single(label => label.Rich).Text;
+        Assert.Contains($"<size=16>{offer.value}</size>", text);
+        Assert.Equal("", tile.running.Text);
     }
 
     [Fact]

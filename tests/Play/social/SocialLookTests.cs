@@ -36,7 +36,7 @@ public class SocialLookTests
         play.Store.messages.Clear();
         play.Click(play.Game.view.history);
         play.Look("history-empty");
-        Assert.True(play.Shows("History.None"));
+        Assert.Empty(play.Game.uiHistory.view.Shown<HistoryRow>());
         play.Click("close", play.Game.uiHistory.view);
         play.Click(play.Game.view.messages);
         play.Look("inbox-empty");

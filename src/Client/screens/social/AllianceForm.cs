@@ -13,16 +13,26 @@ sealed class AllianceForm
     const float DISABLED_OPACITY = 0.5f;
 
     readonly AllianceFormView m_view;
-    string? m_obstacle;
 
-    public AllianceForm(AllianceFormView a_view) => (m_view, a_view.create.Clicked, a_view.why.Clicked) = (a_view, validate, why);
+    public AllianceForm(AllianceFormView a_view)
+    {
+        (m_view, a_view.create.Clicked, a_view.why.Clicked) = (a_view, validate, why);
+        (a_view.name.Changed, a_view.description.Changed) = (setName, setDescription);
+        (a_view.level.Changed, a_view.price.Changed, a_view.open.Changed) = (setMinimalLevel, setAdmissionPrice, setAllianceOpen);
+    }
 
     /// <summary>Raised with the filled record once the player has confirmed.</summary>
     public event Action<Alliance>? AllianceFormValidation;
 
     public static Price price => Price.boosters(Config.instance.alliance_create_boosters);
 
-    /// <summary>Whether the player had no direction building when the form was last set up.</summary>
+    /// <summary>The alliance that the form describes.</summary>
+    public Alliance alliance { get; private set; } = new();
+
+    // Why the form was disabled when it was last set up, in the order in which they are told.
+    public bool alreadyInAlliance { get; private set; }
+    public bool tooLowLevel { get; private set; }
+    public bool tooLowMoney { get; private set; }
     public bool noDirection { get; private set; }
 
     static GameData store => GameData.instance;
@@ -30,44 +40,59 @@ sealed class AllianceForm
     /// <summary>Enables the form or not, and leaves what was typed.</summary>
     public void initialize()
     {
+        alreadyInAlliance = store.myAllianceId > 0;
+        tooLowLevel = store.level < FOUNDER_LEVEL;
+        tooLowMoney = store.boosters < price.amount;
         noDirection = !store.buildings.Values.Any(building => building is { isAlly: false, config.isDirection: true });
-        m_obstacle = store.myAllianceId > 0 ? "Alliances.Form.Why.Already"
-            : store.level < FOUNDER_LEVEL ? "Alliances.Form.Why.Level"
-            : store.boosters < price.amount ? "Alliances.Form.Why.Money"
-            : noDirection ? "Alliances.Form.Why.Direction"
-            : null;
-        setEnabled(m_obstacle is null);
+        setEnabled(_obstacle() is null);
+        // The record starts from what the fields show, which stay as they were typed.
+        alliance = new();
+        setName(m_view.name.Text);
+        setDescription(m_view.description.Text);
+        setMinimalLevel(m_view.level.Text);
+        setAdmissionPrice(m_view.price.Text);
+        setAllianceOpen(m_view.open.On);
         m_view.showCost(price);
     }
 
+    public void setName(string a_text) => alliance.name = withoutSeparators(a_text);
+
+    public void setDescription(string a_text) => alliance.description = withoutSeparators(a_text);
+
+    public void setAllianceOpen(bool a_open) => alliance.isOpen = a_open;
+
+    // What is not a whole number counts as 0, so that the form never validates a number that it no longer shows.
+    public void setMinimalLevel(string a_text) => alliance.admissionLevel = Fields.tryInt(a_text) ?? 0;
+
+    public void setAdmissionPrice(string a_text) => alliance.admissionPrice = Fields.tryInt(a_text) ?? 0;
+
     public void setEnabled(bool a_enabled)
     {
-        m_view.fields.Interactive = m_view.create.Interactive = a_enabled;
-        (m_view.fields.Opacity, m_view.why.Active) = (a_enabled ? 1 : DISABLED_OPACITY, !a_enabled);
+        m_view.group.Interactive = m_view.create.Interactive = a_enabled;
+        (m_view.group.Opacity, m_view.why.Active) = (a_enabled ? 1 : DISABLED_OPACITY, !a_enabled);
     }
 
     /// <summary>Says why the form is disabled.</summary>
     public void why()
     {
-        if (m_obstacle is not null)
-            tell(m_obstacle);
+        if (_obstacle() is { } reason)
+            tell(reason);
     }
 
     public void validate()
     {
-        var alliance = new Alliance
-        {
-            name = withoutSeparators(m_view.name.Text),
-            description = withoutSeparators(m_view.description.Text),
-            isOpen = m_view.open.On,
-            admissionLevel = Fields.tryInt(m_view.level.Text) ?? 0,
-            admissionPrice = Fields.tryInt(m_view.price.Text) ?? 0,
-        };
-        if (_errorIn(alliance) is { } error)
+        var filled = alliance;
+        if (_errorIn(filled) is { } error)
             tell(error);
         else
-            Ask.confirm(quote("Alliance.Create", price), () => AllianceFormValidation?.Invoke(alliance));
+            Ask.confirm(quote("Alliance.Create", price), () => AllianceFormValidation?.Invoke(filled));
     }
+
+    string? _obstacle() => alreadyInAlliance ? "Alliances.Form.Why.Already"
+        : tooLowLevel ? "Alliances.Form.Why.Level"
+        : tooLowMoney ? "Alliances.Form.Why.Money"
+        : noDirection ? "Alliances.Form.Why.Direction"
+        : null;
 
     static string? _errorIn(Alliance a_alliance) => a_alliance switch
     {

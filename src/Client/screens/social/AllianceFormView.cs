@@ -14,7 +14,7 @@ sealed class AllianceFormView : Column
         description.Placeholder = getString("Alliances.Form.Description.Hint");
         price.Placeholder = getString("Alliances.Form.Price.Hint");
         level.Placeholder = getString("Alliances.Form.Level.Hint");
-        fields = new Column
+        group = new Column
         {
             Grow = true,
             Padding = new(16, 8, 16, 0),
@@ -35,10 +35,11 @@ sealed class AllianceFormView : Column
                 open,
             ],
         };
-        Children = [fields, Dialog.footer(why, create)];
+        Children = [group, Dialog.footer(why, create)];
     }
 
-    public Node fields { get; }
+    /// <summary>The controls that are disabled together.</summary>
+    public Node group { get; }
 
     public InputField name { get; } = AllianceFields.nameField();
 

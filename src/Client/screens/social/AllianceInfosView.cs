@@ -13,7 +13,6 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>An alliance's name, terms, progress and description; what the chief may edit has a field too.</summary>
 sealed class AllianceInfosView : Column
 {
-    readonly Label m_name = new NameLabel { FontSize = TEXT_TITLE };
     readonly Label m_level = new() { Bold = true, Color = color_alliance };
     readonly Label m_funds = new() { FontSize = TEXT_LARGE, Bold = true };
     readonly Label m_type = _value();
@@ -27,7 +26,7 @@ sealed class AllianceInfosView : Column
 
     public AllianceInfosView()
     {
-        (nameInput.Width, nameInput.Height, levelInput.Height, priceInput.Height) = (280, 32, 28, 28);
+        (inputInfosTitle.Width, inputInfosTitle.Height, levelInput.Height, priceInput.Height) = (280, 32, 28, 28);
         m_descriptionView.Content.Add(m_description);
         var terms = _card(
             _term("Alliance.Label.Type", m_type, typeButton),
@@ -40,13 +39,15 @@ sealed class AllianceInfosView : Column
         Children =
         [
             new Column { Grow = true, Padding = new(16, 4, 16, 0), Spacing = 8, Children = [_identity(), figures, about] },
-            Dialog.footer(edit, membership),
+            Dialog.footer(btnInfosEdit, membership),
         ];
     }
 
-    public InputField nameInput { get; } = AllianceFields.nameField();
+    public Label txtInfosTitle { get; } = new NameLabel { FontSize = TEXT_TITLE };
 
-    public Button rename { get; } = new IconButton(Icons.edit, "rename");
+    public InputField inputInfosTitle { get; } = AllianceFields.nameField();
+
+    public Button btnInfosRename { get; } = new IconButton(Icons.edit, "rename");
 
     public Button typeButton { get; } = new() { Height = 28, Color = color_unselected };
 
@@ -56,7 +57,7 @@ sealed class AllianceInfosView : Column
 
     public InputField descriptionInput { get; } = AllianceFields.descriptionField();
 
-    public Button edit { get; } = new() { Width = 140, Height = 38 };
+    public Button btnInfosEdit { get; } = new() { Width = 140, Height = 38 };
 
     /// <summary>Joins or leaves.</summary>
     public Button membership { get; } = new() { Width = 160, Height = 38 };
@@ -66,8 +67,8 @@ sealed class AllianceInfosView : Column
         get;
         set
         {
-            (field, nameInput.Active, m_name.Active) = (value, value, !value);
-            (rename.Icon, rename.Color) = value ? (Icons.check, color_button) : (Icons.edit, Color.CLEAR);
+            (field, inputInfosTitle.Active, txtInfosTitle.Active) = (value, value, !value);
+            (btnInfosRename.Icon, btnInfosRename.Color) = value ? (Icons.check, color_button) : (Icons.edit, Color.CLEAR);
         }
     }
 
@@ -78,15 +79,15 @@ sealed class AllianceInfosView : Column
         {
             field = typeButton.Active = levelInput.Active = priceInput.Active = descriptionInput.Active = value;
             m_type.Active = m_admissionLevel.Active = m_price.Parent!.Active = m_descriptionView.Active = !value;
-            edit.Text = getString(value ? "Alliance.Button.Validate" : "Alliance.Button.Edit");
-            edit.Color = value ? color_button : color_unselected;
+            btnInfosEdit.Text = getString(value ? "Alliance.Button.Validate" : "Alliance.Button.Edit");
+            btnInfosEdit.Color = value ? color_button : color_unselected;
         }
     }
 
     /// <summary>Fills the texts, and leaves the fields alone.</summary>
     public void show(Alliance a_alliance)
     {
-        (m_name.Text, m_description.Text) = (a_alliance.name ?? "", a_alliance.description ?? "");
+        (txtInfosTitle.Text, m_description.Text) = (a_alliance.name ?? "", a_alliance.description ?? "");
         m_level.Text = $"{getString("Alliance.Label.Level")} {a_alliance.level}";
         (m_type.Text, m_funds.Text) = (a_alliance.getType, Utils.toText(a_alliance.funds));
         m_admissionLevel.Text = Utils.toText(a_alliance.admissionLevel);
@@ -105,7 +106,11 @@ sealed class AllianceInfosView : Column
             new Column
             {
                 Grow = true,
-                Children = [new Row { Height = 32, Spacing = 8, Children = [m_name, nameInput, rename] }, m_level],
+                Children =
+                [
+                    new Row { Height = 32, Spacing = 8, Children = [txtInfosTitle, inputInfosTitle, btnInfosRename] },
+                    m_level,
+                ],
             },
             new Column
             {

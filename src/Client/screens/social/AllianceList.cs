@@ -27,7 +27,7 @@ sealed class AllianceList : Column
         Clicked = () => Game.instance.uiAlliances.requestNearAlliances(a_wait: false),
     };
 
-    public LineScroller rows { get; } = new() { minsize = 56, emptyText = getString("Alliances.List.None") };
+    public LineScroller rows { get; } = new() { minsize = 56 };
 
     public void show(IEnumerable<Alliance> a_alliances) =>
         rows.setData([.. a_alliances.Where(alliance => alliance.active).Select(alliance => new Line(alliance))]);

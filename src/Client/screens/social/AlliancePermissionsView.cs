@@ -37,7 +37,7 @@ sealed class AlliancePermissionsView : Column
     /// <summary>Is given the member's id, the switch's new state and its permission bit.</summary>
     public delegate void toggleFunction(int a_id, bool a_on, int a_bit);
 
-    public StripedList rows { get; } = new() { emptyText = getString("Alliance.Permission.None") };
+    public StripedList rows { get; } = new();
 
     public void show(IEnumerable<Member> a_assistants, toggleFunction a_toggled) =>
         rows.setRows(a_assistants.Select(member => _row(member, a_toggled)));

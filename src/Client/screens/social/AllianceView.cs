@@ -11,7 +11,7 @@ sealed class AllianceView : ScalableDialog
     public AllianceView()
     {
         heading(Icons.shield, "");
-        Node[] pages = [infos, members, others, missions, permissions];
+        Node[] pages = [infos, members, alliances, missions, permissions];
         tabs = new([.. pages.Select((page, tab) => new Tab(getString($"Alliance.Tab.{tab}"), page))]);
         tools.Children = [name];
         body.Children = [tabs, tabs.pages()];
@@ -26,7 +26,7 @@ sealed class AllianceView : ScalableDialog
 
     public AllianceMembersView members { get; } = new();
 
-    public AllianceList others { get; } = new();
+    public AllianceList alliances { get; } = new();
 
     public StripedList missions { get; } = new();
 

@@ -15,10 +15,11 @@ sealed class ChatBubble : Column
 
     static readonly Color OWN = Color.Hex(0xCFE3FF);
 
-    /// <param name="a_report">Is given the line's id and its author.</param>
-    public ChatBubble(ChatMsg a_line, Action<string, string> a_report)
+    /// <param name="a_pressed">Is given what the line tells about itself.</param>
+    public ChatBubble(ChatMsg a_line, Action<LineInfo> a_pressed)
     {
         string author = a_line.nickname ?? getApplicationName();
+        info = new(a_line.id, author);
         bool own = a_line.nickname == Account.nickname;
         var side = own ? RIGHT : LEFT;
         text = new(a_line.msg) { Color = a_line.color, Wrap = true, MayTruncate = true };
@@ -33,11 +34,16 @@ sealed class ChatBubble : Column
                 Padding = (20, 7.5f),
                 Color = own ? OWN : color_field,
                 Radius = RADIUS,
-                Clicked = a_line.id is { } id ? () => a_report(id, author) : null,
+                Clicked = a_line.id is null ? null : () => a_pressed(info),
                 Children = [text],
             },
         ];
     }
 
     public Label text { get; }
+
+    public LineInfo info { get; }
 }
+
+/// <summary>A shown line's id, none for the service's own, and the name that it is shown under.</summary>
+sealed record LineInfo(string? id, string nickname);

@@ -12,6 +12,7 @@ sealed class ChatClient(string a_login, int a_channel) : IDisposable
     const int MAX_NOTIFICATIONS = 99;
 
     readonly ChatParser m_parser = new();
+    readonly string m_auth_msg = a_login;
 
     // Guards every field, and every write to the link.
     readonly Lock m_lock = new();
@@ -44,7 +45,7 @@ sealed class ChatClient(string a_login, int a_channel) : IDisposable
         lock (m_lock)
             m_client = link;
         // Sent before the reader starts, so that no line of the player's can overtake it.
-        _send(a_login);
+        _send(m_auth_msg);
         link.startReading(lines => _mainloop(link, lines), () => _disconnect(link));
     }
 

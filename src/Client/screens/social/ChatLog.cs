@@ -2,7 +2,8 @@ using Quendrix.Client.Ui;
 
 namespace Quendrix.Client.Screens.Social;
 
-/// <summary>The lines of one channel, oldest first. It follows the newest unless the player has scrolled back.</summary>
+/// <summary>The lines of one channel, oldest first, until the next change of channel.
+/// It follows the newest unless the player has scrolled back.</summary>
 sealed class ChatLog : ListView
 {
     const float AUTO_SCROLL_THRESHOLD = 100;
@@ -21,13 +22,6 @@ sealed class ChatLog : ListView
         bool following = MaxScroll - ScrollY < AUTO_SCROLL_THRESHOLD;
         isEmpty = false;
         Content.Add(a_line);
-        if (Content.Children is [var oldest, ..] and { Count: > ChatClient.MAX_LINES })
-        {
-            // What the player is reading must not move up with the room that this line leaves.
-            if (!following)
-                ScrollY -= oldest.Extent.Y + Content.Spacing;
-            oldest.Destroy();
-        }
         if (following)
             ScrollToBottom();
     }

@@ -27,5 +27,5 @@ sealed class HistoryView : ScalableDialog
         body.Children = [columns, list];
     }
 
-    public LineScroller list { get; } = new() { minsize = HistoryRow.HISTORY_HEIGHT, emptyText = getString("History.None") };
+    public LineScroller list { get; } = new() { minsize = HistoryRow.HISTORY_HEIGHT };
 }

@@ -11,11 +11,11 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>An offer of the shop, with the time left to the bonus of its kind if one runs.</summary>
 sealed class OfferTile : Row
 {
-    const float ITEM_HEIGHT = 100;
+    const float itemHeight = 100;
 
     public OfferTile(CBoutique a_offer, Modifier? a_bonus)
     {
-        (Height, Padding, Spacing, Color, Radius) = (ITEM_HEIGHT, (12, 10), 12, color_list_item_1, RADIUS_SMALL);
+        (Height, Padding, Spacing, Color, Radius) = (itemHeight, (12, 10), 12, color_list_item_1, RADIUS_SMALL);
         (offer, price) = (a_offer, new(a_offer, () => a_offer.buy()));
         var text = new Label(a_offer.description) { Rich = true, Bold = true, Wrap = true, Grow = true };
         var hourglass = new Image(Icons.hourglass) { Size = 14, Tint = COLOR_BOOSTER_TEXT, Active = a_bonus is not null };

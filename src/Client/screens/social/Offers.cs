@@ -9,13 +9,14 @@ namespace Quendrix.Client.Screens.Social;
 static class Offers
 {
     // By type, from 1.
-    static readonly string[] KEYS =
+    static readonly string[] typeToString =
         ["Shop.More", "Shop.Xp", "Shop.Coins", "Shop.Global", "Shop.Credits", "Shop.Vision", "Shop.Season"];
 
     extension(CBoutique a_offer)
     {
-        /// <summary>What it gives, as rich text.</summary>
-        public string description => strArgs(getString(KEYS[a_offer.type - 1]), $"<size=16>{Utils.toText(a_offer.value)}</size>");
+        /// <summary>What it gives, as rich text with its value in large.</summary>
+        public string description =>
+            strArgs(getString(typeToString[a_offer.type - 1]), "<size=16>", Utils.toText(a_offer.value), "</size>");
 
         /// <summary>Offers it at the price on show, with a notice under the question if there is one.</summary>
         public void buy(string? a_notice = null)
@@ -26,7 +27,7 @@ static class Offers
             {
                 send("pbo", a_offer.id);
                 price.debit();
-                tell(KEYS[a_offer.type - 1] + ".Confirm", a_offer.value);
+                tell(typeToString[a_offer.type - 1] + ".Confirm", a_offer.value);
             }, a_rich: true);
         }
     }

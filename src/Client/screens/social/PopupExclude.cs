@@ -26,7 +26,8 @@ sealed class PopupExclude(Alliance a_alliance, Member a_member)
         if (a_index != 0)
             return;
         send("ea", a_alliance.id, a_member.id, m_reason.Text);
-        a_alliance.nbMembers -= a_alliance.members.RemoveAll(member => member.id == a_member.id);
+        a_alliance.members.RemoveAll(member => member.id == a_member.id);
+        a_alliance.nbMembers--;
         send("gai", a_alliance.id);
     }
 }

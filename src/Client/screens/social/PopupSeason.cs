@@ -9,22 +9,28 @@ sealed class PopupSeason : ScenePopup<SeasonView>
 {
     readonly UiSeasonTimer m_timer;
 
+    /// <summary>The pass on sale: the last offer of its type, if any.</summary>
+    readonly CBoutique? m_cboutique = Config.instance.cboutique.FindLast(offer => offer.type == MODIFIER_SEASON);
+
     public PopupSeason()
     {
         m_timer = view.Attach(new UiSeasonTimer(view.number, view.progress) { label = "Season.Remaining" });
         m_timer.begin();
-        if (Config.instance.cboutique.FindLast(offer => offer.type == MODIFIER_SEASON) is { } pass)
-            view.sell(new(pass, () => onBuy(pass)));
-        _rebuild();
+        if (m_cboutique is not null)
+            view.sell(new(m_cboutique, onBuy));
+        _updateDisplay();
     }
 
     protected override Changes watched => Changes.season;
 
-    public void onBuy(CBoutique a_pass) => a_pass.buy(m_timer.remains is >= 0 and < Clock.DAY
+    public void onBuy() => m_cboutique?.buy(m_timer.remains < UiSeasonTimer.DAY_DURATION
         ? strArgs(getString("Season.Last.Day.Notice"), Season.labelledForm(m_timer.remains))
         : null);
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _updateDisplay();
+
+    /// <summary>Shows the pass as held while a season bonus runs, and for sale otherwise.</summary>
+    void _updateDisplay()
     {
         view.bought.Active = store.hasBonus(MODIFIER_SEASON);
         view.buy.Active = !view.bought.Active;

@@ -18,7 +18,7 @@ sealed class SettingsView : Dialog
         heading(Icons.settings, getString("Settings.Title"));
         underHud(600);
         (delete.Picture.Tint, reset.Picture.Tint) = (color_danger, color_danger);
-        tools.Children = [new Toggle("Debug") { Width = 112, Active = Application.options.dev }, new Note("V " + BUNDLE_VERSION)];
+        tools.Children = [debug, version];
         body.Children =
         [
             _grid(shortcutAudio, shortcutVibrator, search),
@@ -29,6 +29,10 @@ sealed class SettingsView : Dialog
         ];
         body.Margin = new(Bottom: 4);
     }
+
+    /// <summary>A switch that changes nothing, shown to developers only.</summary>
+    public Toggle debug { get; } = new("Debug") { Width = 112, Active = Application.options.dev };
+    public Label version { get; } = new Note();
 
     public SwitchButton shortcutAudio { get; } = new(Icons.sound, getString("Settings.Sound"));
     public SwitchButton shortcutVibrator { get; } = new(Icons.vibration, getString("Settings.Vibration"));

@@ -15,7 +15,7 @@ sealed class SharedMissionRow : ListRow
 {
     const float PICTURE_SIZE = 32;
     const float ACTION_WIDTH = 96;
-    const float BARRED_OPACITY = 0.5f;
+    public const float BARRED_OPACITY = 0.5f;
 
     SharedMissionRow(Sprite a_picture, string a_label, params Node[] a_controls)
     {
@@ -25,8 +25,6 @@ sealed class SharedMissionRow : ListRow
     }
 
     Column caption { get; } = new() { Grow = true };
-
-    public static ListRow none() => new() { MinHeight = 48, Children = [new Note(getString("Alliance.Missions.None"))] };
 
     public static ListRow underWay(Mission a_mission)
     {
@@ -41,17 +39,6 @@ sealed class SharedMissionRow : ListRow
 
     public static ListRow ready(CMission a_type, Action a_launch) =>
         new SharedMissionRow(a_type.spriteAlliance, a_type.label, _action("Alliance.Missions.Launch", a_launch));
-
-    /// <summary>Says why the types below are barred: the alliance has just launched one, or has its hands full.</summary>
-    public static Row whyBarred(Alliance a_alliance, bool a_waiting)
-    {
-        var reason = new Label(getString(a_waiting ? "Alliance.Missions.TooSoon" : "Alliance.Missions.Busy")) { Grow = true };
-        var padlock = new Image(Icons.@lock) { Width = PICTURE_SIZE, Height = 20, Tint = color_warning };
-        var row = new Row { Height = HEIGHT, Padding = (16, 0), Spacing = 12, Children = [padlock, reason] };
-        if (a_waiting)
-            row.Add(_countdown((int)a_alliance.timeoutMission));
-        return row;
-    }
 
     /// <summary>A type that must wait for the alliance.</summary>
     public static ListRow barred(CMission a_type) =>

@@ -6,17 +6,17 @@ namespace Quendrix.Client.Screens.Social;
 
 sealed class StoreView : Dialog
 {
-    const int COLUMNS = 2;
-
-    readonly StripedList m_offers = new() { MinHeight = 120, emptyText = getString("Shop.None") };
+    readonly StripedList m_list = new() { MinHeight = 120 };
 
     public StoreView()
     {
         heading(Icons.shop, getString("Shop.Title"));
         underHud(700);
-        body.Children = [m_offers];
+        body.Children = [m_list];
     }
 
-    public void show(OfferTile[] a_tiles) => m_offers.setRows(
-        a_tiles is [] ? [] : [new Grid(COLUMNS) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
+    public int numberOfColumns { get; init; } = 2;
+
+    public void show(OfferTile[] a_tiles) => m_list.setRows(
+        a_tiles is [] ? [] : [new Grid(numberOfColumns) { Padding = new(12, 12, 12, 0), Spacing = 8, Children = a_tiles }]);
 }

@@ -10,7 +10,7 @@ sealed class SwitchButton : Button
 {
     public const float HEIGHT = 48;
 
-    static readonly Color GRAY = new(0.54f, 0.57f, 0.6f);
+    static readonly Color m_gray = new(0.54f, 0.57f, 0.6f);
 
     public SwitchButton(Sprite a_icon, string a_text) : base(a_text) =>
         (Icon, Height, Picture.Size, Label.Align) = (a_icon, HEIGHT, 24, Align.Left);
@@ -18,7 +18,7 @@ sealed class SwitchButton : Button
     public bool off
     {
         get;
-        set => (field, Color) = (value, value ? GRAY : color_button);
+        set => (field, Color) = (value, value ? m_gray : color_button);
     }
 
     protected override void DrawOver(Painter a_painter)

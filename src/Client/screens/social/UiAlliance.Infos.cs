@@ -13,16 +13,19 @@ sealed partial class UiAlliance
     /// <summary>The type that the edit mode's button shows.</summary>
     bool m_open;
 
+    /// <summary>The type and the description that the last rebuild wrote in the edit mode's controls.</summary>
+    (bool open, string description) m_filled;
+
     AllianceInfosView infos => view.infos;
 
     /// <summary>Enters or leaves the editing of the type, the terms of admission and the description.</summary>
     public void showEdition(bool a_show)
     {
         infos.editing = a_show;
-        _showType(alliance.isOpen);
+        if (!a_show)
+            return;
         infos.levelInput.Text = Utils.toText(alliance.admissionLevel);
         infos.priceInput.Text = Utils.toText(alliance.admissionPrice);
-        infos.descriptionInput.Text = alliance.description ?? "";
     }
 
     public void changeType() => Main.message(true, getString("Alliance.Ask.ChangeType"),
@@ -32,8 +35,8 @@ sealed partial class UiAlliance
     public void onRename(bool a_confirm)
     {
         if (!a_confirm)
-            infos.nameInput.Text = alliance.name ?? "";
-        string name = Account.clean(infos.nameInput.Text);
+            infos.inputInfosTitle.Text = alliance.name ?? "";
+        string name = Account.clean(infos.inputInfosTitle.Text);
         _showRenameEdition(!a_confirm || name == "");
         if (infos.renaming)
             return;
@@ -44,16 +47,16 @@ sealed partial class UiAlliance
             renamed.name = name;
             send("san", renamed.id, name);
             price.debit();
-            invalidate();
+            _rebuildLater(Changes.alliance);
         });
     }
 
     void _bindInfos()
     {
-        infos.rename.Clicked = () => onRename(infos.renaming);
-        infos.nameInput.Submitted = () => onRename(true);
+        infos.btnInfosRename.Clicked = () => onRename(infos.renaming);
+        infos.inputInfosTitle.Submitted = () => onRename(true);
         infos.typeButton.Clicked = changeType;
-        infos.edit.Clicked = () =>
+        infos.btnInfosEdit.Clicked = () =>
         {
             if (infos.editing)
                 _validateEdition();
@@ -65,18 +68,30 @@ sealed partial class UiAlliance
     void _rebuildInfos()
     {
         infos.show(alliance);
+        _fillEdition();
         _showMembership(infos.membership);
-        infos.rename.Active = infos.edit.Active = rights.isChief;
+        infos.btnInfosRename.Active = infos.btnInfosEdit.Active = rights.isChief;
         infos.editing &= rights.isChief;
         // News comes at any moment, and must not take a name from under the player's fingers.
-        infos.renaming &= rights.isChief && infos.nameInput.Focused;
+        infos.renaming &= rights.isChief && infos.inputInfosTitle.Focused;
+    }
+
+    /// <summary>Writes the alliance's type and description in the edit controls, but not over the player's changes.</summary>
+    void _fillEdition()
+    {
+        bool typed = infos.editing;
+        if (!typed || m_open == m_filled.open)
+            _showType(alliance.isOpen);
+        if (!typed || infos.descriptionInput.Text == m_filled.description)
+            infos.descriptionInput.Text = alliance.description ?? "";
+        m_filled = (alliance.isOpen, alliance.description ?? "");
     }
 
     void _showRenameEdition(bool a_edit)
     {
         infos.renaming = a_edit;
         if (a_edit)
-            infos.nameInput.Focus();
+            infos.inputInfosTitle.Focus();
     }
 
     void _showType(bool a_open) =>
@@ -95,6 +110,6 @@ sealed partial class UiAlliance
             (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice) = terms;
             send("sai", alliance.id, alliance.description, alliance.isOpen, alliance.admissionLevel, alliance.admissionPrice);
         }
-        invalidate();
+        _rebuildLater(Changes.alliance);
     }
 }

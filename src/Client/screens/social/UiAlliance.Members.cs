@@ -41,12 +41,13 @@ sealed partial class UiAlliance
             getString("Alliance.Grade.Member"), getString("Alliance.Grade.Assistant"), button =>
             {
                 string grade = button == 0 ? Member.GRADE_MEMBER : Member.GRADE_ASSISTANT;
-                // The members may have been fetched anew while the box was open.
-                if (grade == former || mine.findMember(a_member.id) is not { } member)
+                if (grade == former)
                     return;
+                // The members may have been fetched anew while the box was open: the copy on show changes.
+                var member = mine.findMember(a_member.id) ?? a_member;
                 (member.grade, member.permission) = (grade, 0);
                 send("smg", member.id, grade);
-                invalidate();
+                _rebuildLater(Changes.alliance);
             });
     }
 
@@ -72,7 +73,7 @@ sealed partial class UiAlliance
         Ask.confirm(strArgs(getString("Alliance.Transfer.Ask"), Utils.toText(Config.instance.alliance_transfer_boosters)), () =>
         {
             send("rta", mine);
-            invalidate();
+            _rebuildLater(Changes.alliance);
         });
     }
 }

@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Social.Wording;
@@ -10,6 +11,9 @@ namespace Quendrix.Client.Screens.Social;
 // Joining, leaving, and judging those who ask to join.
 sealed partial class UiAlliance
 {
+    static readonly Color m_colorJoin = MainRes.color_button;
+    static readonly Color m_colorLeave = MainRes.color_danger;
+
     /// <summary>The candidates whose question box is open.</summary>
     readonly HashSet<int> m_judged = [];
 
@@ -50,7 +54,7 @@ sealed partial class UiAlliance
         bool member = myself is not null;
         a_button.Active = member || store.myAllianceId <= 0;
         a_button.Text = getString(member ? "Alliance.Button.Leave" : "Alliance.Button.Join");
-        a_button.Color = member ? MainRes.color_danger : MainRes.color_button;
+        a_button.Color = member ? m_colorLeave : m_colorJoin;
         // A request stays listed after it is accepted, which must not keep the new member from leaving.
         a_button.Interactive = member || !store.alliancesRequests.Contains(alliance.id);
     }
@@ -104,7 +108,7 @@ sealed partial class UiAlliance
             if (a_alliance.findMember(a_candidate.id) is null)
                 a_alliance.members.Add(a_candidate);
             a_alliance.nbMembers = a_alliance.members.Count;
-            invalidate();
+            _rebuildLater(Changes.alliance);
         }
         send("ia", a_alliance.id, a_candidate.id, a_accepted);
         send("gai", a_alliance.id);

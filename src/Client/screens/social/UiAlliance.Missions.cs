@@ -12,26 +12,17 @@ sealed partial class UiAlliance
     /// <summary>The only service whose mission types are listed; 0 for all.</summary>
     int m_filter;
 
-    /// <summary>Whether the tab was built before the end of the wait between two launches.</summary>
-    bool m_waiting;
-
-    protected override void Update()
-    {
-        if (m_waiting && Clock.now > alliance.timeoutMission)
-            invalidate();
-    }
+    /// <summary>The shared missions under way, as listed at the last rebuild.</summary>
+    List<Mission> missions = [];
 
     void _rebuildMissions()
     {
         view.tabs[TAB_MISSIONS].Active = rights.isOfficer;
-        m_waiting = Clock.now <= alliance.timeoutMission;
         if (!rights.isOfficer)
             return;
 
-        var missions = store.missions.Values.Where(mission => mission is { isActive: true, alliance: true }).ToList();
+        missions = [.. store.missions.Values.Where(mission => mission is { isActive: true, alliance: true })];
         List<Node> rows = [new SectionBar(getString("Missions.Active")), .. missions.Select(SharedMissionRow.underWay)];
-        if (missions.Count == 0)
-            rows.Add(SharedMissionRow.none());
         if (rights.mayLaunch)
             rows.AddRange(_available(missions.Count));
         view.missions.setRows(rows);
@@ -39,12 +30,13 @@ sealed partial class UiAlliance
 
     Node[] _available(int a_underWay)
     {
-        if (m_waiting && a_underWay == 0)
+        bool open = Clock.now > alliance.timeoutMission;
+        if (!open && a_underWay == 0)
             return [_availableTitle(), SharedMissionRow.waiting(alliance, _purchaseSkipAllianceMission)];
 
         var fleet = new AllianceFleet(store.allianceFunctions);
         var types = Config.instance.cmission.Values.Where(type => fleet.qualifies(type, alliance.level)).ToList();
-        bool canLaunch = a_underWay < alliance.nbMissionsMax && !m_waiting;
+        bool canLaunch = a_underWay < alliance.nbMissionsMax && open;
         var rows =
             from type in types
             where m_filter == 0 || type.service == m_filter
@@ -54,8 +46,7 @@ sealed partial class UiAlliance
                 : cooldown is { } end
                     ? SharedMissionRow.coolingDown(type, end, price => _purchaseSkipMissionAllianceWaiting(type.id, price))
                 : SharedMissionRow.ready(type, () => _launchMission(type, fleet.coversEvolution(type)));
-        Node[] reason = canLaunch ? [] : [SharedMissionRow.whyBarred(alliance, m_waiting)];
-        return types.Count == 0 ? [] : [_availableTitle(), .. reason, .. rows];
+        return types.Count == 0 ? [] : [_availableTitle(), .. rows];
     }
 
     SectionBar _availableTitle()
@@ -64,7 +55,7 @@ sealed partial class UiAlliance
         title.Add(new ServiceFilter(service =>
         {
             m_filter = m_filter == service ? 0 : service;
-            invalidate();
+            _rebuildLater(Changes.missions);
         })).show(m_filter);
         return title;
     }

@@ -15,11 +15,15 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     const int TAB_PERMISSIONS = 4;
 
     bool m_refreshed;
+    int m_tab = -1;
+
+    /// <summary>What has changed since the last rebuild: the alliance, or only the alliances nearby or the missions.</summary>
+    Changes m_news;
 
     public UiAlliance() : base(UI_ALLIANCE, Covers.both)
     {
         view.tabs.chosen = selectTab;
-        view.members.showOthers.Changed = on => send("sass", alliance.id, on);
+        view.members.showOthers.Changed = changeSettingsShow;
         view.infos.membership.Clicked = view.members.membership.Clicked = _joinOrLeave;
         _bindInfos();
     }
@@ -29,8 +33,6 @@ sealed partial class UiAlliance : UiBase<AllianceView>
 
     /// <summary>The player among its members, as of the last rebuild.</summary>
     public Member? myself { get; private set; }
-
-    protected override Changes watched => Changes.alliance | Changes.alliances | Changes.missions;
 
     AllianceRights rights => new(myself);
 
@@ -54,13 +56,24 @@ sealed partial class UiAlliance : UiBase<AllianceView>
         show();
     }
 
-    public void selectTab(int a_tab) => (view.tabs.current, view.title.Text) = (a_tab, getString($"Alliance.Tab.{a_tab}"));
+    /// <summary>Shows the player's allies on the map or not; the server's answer settles it.</summary>
+    public void changeSettingsShow(bool a_on) => send("sass", alliance.id, a_on);
+
+    public void selectTab(int a_tab)
+    {
+        if (a_tab == m_tab)
+            return;
+        m_tab = a_tab;
+        (view.tabs.current, view.title.Text) = (a_tab, getString($"Alliance.Tab.{a_tab}"));
+    }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         store.allianceUpdate += _refresh;
         store.allianceRequests += _judgeRequests;
+        store.alliancesUpdate += _alliancesUpdate;
+        store.missionsUpdate += _missionsUpdate;
     }
 
     protected override void OnDisable()
@@ -68,9 +81,28 @@ sealed partial class UiAlliance : UiBase<AllianceView>
         base.OnDisable();
         store.allianceUpdate -= _refresh;
         store.allianceRequests -= _judgeRequests;
+        store.alliancesUpdate -= _alliancesUpdate;
+        store.missionsUpdate -= _missionsUpdate;
+        m_news = Changes.none;
     }
 
+    /// <summary>Rebuilds the whole screen, unless only the alliances nearby or the missions have changed.</summary>
     protected override void _rebuild()
+    {
+        var news = m_news;
+        m_news = Changes.none;
+        if (news is Changes.none || news.HasFlag(Changes.alliance))
+        {
+            _rebuildAll();
+            return;
+        }
+        if (news.HasFlag(Changes.alliances))
+            _rebuildAlliances();
+        if (news.HasFlag(Changes.missions))
+            _rebuildMissions();
+    }
+
+    void _rebuildAll()
     {
         if (store.alliance is { } fetched && fetched.id != alliance.id)
             ManagerAnalytics.instance.trackEvent1("affichage detail alliance", "nom", fetched.name ?? "");
@@ -83,10 +115,10 @@ sealed partial class UiAlliance : UiBase<AllianceView>
 
         _rebuildInfos();
         _rebuildMembers();
-        view.others.show(store.alliances.Values.Where(other => other.id != alliance.id));
+        _rebuildAlliances();
         _rebuildMissions();
         _rebuildPermissions();
-        if (!view.tabs[view.tabs.current].Active)
+        if (m_tab >= 0 && !view.tabs[m_tab].Active)
             selectTab(TAB_INFOS);
         if (m_refreshed && rights.isOfficer)
             send("gar", alliance.id);
@@ -94,5 +126,22 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     }
 
     /// <summary>The rebuild that follows will also ask who wants to join.</summary>
-    void _refresh() => m_refreshed = true;
+    void _refresh()
+    {
+        m_refreshed = true;
+        _rebuildLater(Changes.alliance);
+    }
+
+    void _alliancesUpdate() => _rebuildLater(Changes.alliances);
+
+    void _missionsUpdate() => _rebuildLater(Changes.missions);
+
+    /// <summary>Rebuilds at the end of the frame what the news touches.</summary>
+    void _rebuildLater(Changes a_news)
+    {
+        m_news |= a_news;
+        invalidate();
+    }
+
+    void _rebuildAlliances() => view.alliances.show(store.alliances.Values.Where(other => other.id != alliance.id));
 }

@@ -16,7 +16,8 @@ sealed class UiAlliances : UiBase<AlliancesView>
     static readonly string[] TAB_EVENTS = ["affichage liste alliances", "affichage creation alliance"];
 
     int m_tab = -1;
-    bool m_tutorialShown;
+    bool m_requestNearAlliances;
+    bool tutorialShown;
     Routine? m_delayedRequest;
 
     public UiAlliances() : base(UI_ALLIANCES, Covers.both)
@@ -29,7 +30,7 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public AllianceForm form { get; }
 
     /// <summary>Whether the nearby alliances have been asked for in this game scene.</summary>
-    public bool nearAlliancesRequested { get; private set; }
+    public bool nearAlliancesRequested => m_requestNearAlliances;
 
     protected override Changes watched => Changes.alliances;
 
@@ -73,9 +74,9 @@ sealed class UiAlliances : UiBase<AlliancesView>
 
         form.initialize();
         view.nearby.show(store.alliances.Values);
-        if (!m_tutorialShown)
+        if (!tutorialShown)
             tell(form.noDirection ? "Alliances.Tuto.Direction" : "Alliances.Tuto.Creation");
-        m_tutorialShown = true;
+        tutorialShown = true;
     }
 
     void _handOver()
@@ -89,7 +90,7 @@ sealed class UiAlliances : UiBase<AlliancesView>
 
     void _requestNearAlliances()
     {
-        nearAlliancesRequested = true;
+        m_requestNearAlliances = true;
         send("gna");
     }
 

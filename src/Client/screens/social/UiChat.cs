@@ -14,9 +14,11 @@ sealed class UiChat : UiBase<ChatView>
     const int TAB_ALLIANCE = 0;
     const int TAB_HELP = 1;
 
-    static readonly (int channel, int level)[] TABS = [(1, 0), (2, CHAT_HELP_MINIMAL_LEVEL), (0, CHAT_GENERAL_MINIMAL_LEVEL)];
+    static readonly int[] m_tabToChannel = [1, 2, 0];
+    static readonly int[] TAB_LEVELS = [0, CHAT_HELP_MINIMAL_LEVEL, CHAT_GENERAL_MINIMAL_LEVEL];
 
     ChatClient? m_client;
+    LineInfo? m_signalInfo;
     Tween? m_slide;
 
     public UiChat() : base(UI_CHAT, Covers.right)
@@ -32,7 +34,9 @@ sealed class UiChat : UiBase<ChatView>
 
     protected override Changes watched => Changes.alliance;
 
-    ChatClient client => m_client ??= new(_login(), TABS[TAB_ALLIANCE].channel);
+    int m_currentTab => view.tabs.current;
+
+    ChatClient client => m_client ??= new(_login(), m_tabToChannel[TAB_ALLIANCE]);
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -59,15 +63,15 @@ sealed class UiChat : UiBase<ChatView>
 
     public void changeTab(int a_tab)
     {
-        var (channel, level) = TABS[a_tab];
+        int level = TAB_LEVELS[a_tab];
         if (store.level < level)
         {
             tell("Chat.Forbidden.Level", level);
         }
-        else if (a_tab != view.tabs.current)
+        else if (a_tab != m_currentTab)
         {
             view.showTab(a_tab);
-            client.switchTo(channel);
+            _switchChat(m_tabToChannel[a_tab]);
         }
     }
 
@@ -81,24 +85,47 @@ sealed class UiChat : UiBase<ChatView>
     protected override void FixedUpdate()
     {
         while (client.take() is { } line)
-            view.log.add(new(line, _signal));
+            _addLine(line);
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _allianceUpdate();
+
+    /// <summary>Leaves the alliance's channel once the player has no alliance.</summary>
+    void _allianceUpdate()
     {
-        if (store.myAllianceId == 0 && view.tabs.current == TAB_ALLIANCE)
+        if (store.myAllianceId == 0 && m_currentTab == TAB_ALLIANCE)
             changeTab(TAB_HELP);
     }
+
+    /// <summary>Tells the service, and shows the channel's stored lines again from an empty log.</summary>
+    void _switchChat(int a_channel)
+    {
+        client.switchTo(a_channel);
+        _cleanLog();
+    }
+
+    void _addLine(ChatMsg a_line) => view.log.add(new(a_line, info =>
+    {
+        m_signalInfo = info;
+        _signal();
+    }));
+
+    void _cleanLog() => view.log.clear();
 
     protected override void OnDestroy() => m_client?.Dispose();
 
     static string _login() => string.Join('|',
         "auth", Application.device.Id, Account.nickname, Account.credential, Utils.toText((int)land),
-        Utils.toText(TABS[TAB_ALLIANCE].channel), Utils.toText((int)lang), Utils.toText(BUILD_CODE));
+        Utils.toText(m_tabToChannel[TAB_ALLIANCE]), Utils.toText((int)lang), Utils.toText(BUILD_CODE));
 
-    void _signal(string a_lineId, string a_author) => Ask.choose(
-        strArgs(getString("Chat.Report.Confirm"), a_author),
-        getString("Label.Report"), getString("Msg.Cancel"), () => client.report(a_lineId));
+    /// <summary>Offers to report the line last pressed, unless it is the service's own.</summary>
+    void _signal()
+    {
+        if (m_signalInfo is not { id: { } id } line)
+            return;
+        Ask.choose(strArgs(getString("Chat.Report.Confirm"), line.nickname),
+            getString("Label.Report"), getString("Msg.Cancel"), () => client.report(id));
+    }
 
     void _slide(float a_x, Action? a_then = null)
     {

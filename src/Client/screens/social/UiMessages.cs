@@ -11,8 +11,7 @@ sealed class UiMessages : UiBase<MessagesView>
 {
     const int TITLE_HEIGHT = 32;
 
-    // Only the player's close steps back to the list: a screen that opens over the inbox must close all of it.
-    public UiMessages() : base(UI_MESSAGES, Covers.both) => view.close.Clicked = view.detail.back.Clicked = _back;
+    public UiMessages() : base(UI_MESSAGES, Covers.both) => view.detail.back.Clicked = close;
 
     protected override Changes watched => Changes.messages;
 
@@ -53,11 +52,13 @@ sealed class UiMessages : UiBase<MessagesView>
         return rows is [] ? [] : [new SectionLine(a_title) { size = TITLE_HEIGHT }, .. rows];
     }
 
-    void _back()
+    /// <summary>From a message, back to the list; from the list, closes the inbox.</summary>
+    public override void close()
     {
-        if (view.reading)
+        // A screen that opens over the inbox must close all of it, or the inbox would stay open beneath.
+        if (view.reading && !isMakingWay)
             view.reading = false;
         else
-            close();
+            hide();
     }
 }

@@ -8,6 +8,8 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>Shows the season's number and its countdown, the more often the nearer its end, and moves on to the next.</summary>
 class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Component
 {
+    public const int DAY_DURATION = Clock.DAY;
+
     Season m_season;
     double m_nextDisplay;
 
@@ -21,7 +23,8 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
 
     public void begin()
     {
-        (ready, m_season, m_nextDisplay) = (true, Season.current, 0);
+        ready = true;
+        _setup();
         _display();
     }
 
@@ -29,16 +32,19 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
     {
         if (!ready)
             return;
-        if (remains < 0 && Season.current is { remains: >= 0 } next)
-            (m_season, m_nextDisplay) = (next, 0);
+        // A new season has begun; with no length, none ever does.
+        if (remains < 0 && Season.current.remains >= 0)
+            _setup();
         if (Clock.time >= m_nextDisplay)
             _display();
     }
 
+    void _setup() => (m_season, m_nextDisplay) = (Season.current, 0);
+
     void _display()
     {
         a_number.Text = Utils.toText(m_season.number);
-        a_progress.Text = label == "" || remains < 0
+        a_progress.Text = label == ""
             ? Season.shortForm(remains)
             : strArgs(getString(label), Season.labelledForm(remains));
         a_bar?.Fill = 1 - (float)remains / Season.duration;

@@ -14,14 +14,16 @@ sealed class UiSettings : UiBase<SettingsView>
         view.shortcutAudio.Clicked = onSound;
         view.shortcutVibrator.Clicked = onVibrator;
         view.search.Clicked = onSearch;
-        view.website.Clicked = () => _browse(URL_LINK_WEBSITE);
-        view.forum.Clicked = () => _browse(URL_LINK_FORUM);
-        view.community.Clicked = () => _browse(URL_LINK_DISCORD);
-        view.legal.Clicked = () => _browse(URL_LINK_LEGAL);
-        view.privacy.Clicked = () => _browse(URL_LINK_PRIVACY);
+        view.website.Clicked = onWWW;
+        view.forum.Clicked = onForum;
+        view.community.Clicked = onDiscord;
+        view.legal.Clicked = onLegal;
+        view.privacy.Clicked = onPrivacy;
         view.connexion.Clicked = onConnexion;
         view.reset.Clicked = onReset;
         view.delete.Clicked = onDelete;
+        view.debug.Changed = _ => onDebug();
+        onVersion();
     }
 
     static ManagerAudio audio => ManagerAudio.instance;
@@ -39,6 +41,22 @@ sealed class UiSettings : UiBase<SettingsView>
 
     /// <summary>Opens the place search, which closes this screen.</summary>
     public static void onSearch() => game.uiSearch.show();
+
+    public static void onWWW() => _browse(URL_LINK_WEBSITE);
+
+    public static void onForum() => _browse(URL_LINK_FORUM);
+
+    /// <summary>The community chat.</summary>
+    public static void onDiscord() => _browse(URL_LINK_DISCORD);
+
+    public static void onLegal() => _browse(URL_LINK_LEGAL);
+
+    public static void onPrivacy() => _browse(URL_LINK_PRIVACY);
+
+    /// <summary>Does nothing: the switch is only there for the developers' eyes.</summary>
+    public static void onDebug() { }
+
+    public void onVersion() => view.version.Text = "V " + BUNDLE_VERSION;
 
     public static void onConnexion() => Main.staticLoad(Scenes.TITLE);
 

@@ -24,6 +24,5 @@ sealed class UiStore2() : UiBase<StoreView>(UI_STORE2, Covers.none)
             .Select(offer => new OfferTile(offer, _running(offer.type))),
     ]);
 
-    static Modifier? _running(int a_type) =>
-        store.modifiers.Values.FirstOrDefault(bonus => bonus.type == a_type && bonus.timeout > Clock.now);
+    static Modifier? _running(int a_type) => store.modifiers.Values.FirstOrDefault(bonus => bonus.type == a_type);
 }
