@@ -133,21 +133,26 @@ public sealed class CarrierPickerTests : IDisposable
     }
 
     [Fact]
-    public void Loads_that_vanish_are_passed_over()
+    public void A_load_that_vanishes_closes_the_picker_and_waits_at_the_head_for_the_next_opening_to_drop_it()
     {
-        _engageWithCarriers();
-        m_play.Store.deleteVehicle(m_pod.id);
+        var truck = _engageWithCarriers();
         m_play.Store.deleteVehicle(m_boat.id);
         m_play.Settle();
-        _expectDone(UI_MISSION);
+        _expectQueue([], m_boat, m_pod);
+
+        m_play.Game.uiSelectCarry.show();
+        _expectQueue([], m_pod);
+        m_play.Game.uiSelectCarry.show();
+        _expectPicker("UI.SelectCarry.Title.Carrier", truck);
     }
 
-    void _engageWithCarriers()
+    Vehicle _engageWithCarriers()
     {
         var pickup = m_play.Park(PICKUP, m_station);
-        m_play.Park(POD_TRUCK, m_station);
+        var truck = m_play.Park(POD_TRUCK, m_station);
         m_play.Engage(m_mission, m_boat, m_pod);
         _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        return truck;
     }
 
     void _expectPicker(string a_titleKey, params Vehicle[] a_carriers)
@@ -155,6 +160,12 @@ public sealed class CarrierPickerTests : IDisposable
         Assert.Equal([UI_SELECT_CARRY], m_play.Screens);
         Assert.Equal(getString(a_titleKey), Picker.title.Text);
         Assert.Equal(a_carriers, Picker.list.data.Cast<CarrierChoice>().Select(choice => choice.carrier));
+    }
+
+    void _expectQueue(int[] a_screens, params Vehicle[] a_queued)
+    {
+        Assert.Equal(a_screens, m_play.Screens);
+        Assert.Equal(a_queued.Select(vehicle => vehicle.id), m_play.Store.vehiclesWaitingForLoad);
     }
 
     void _expectDone(params int[] a_screens)

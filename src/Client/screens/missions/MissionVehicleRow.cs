@@ -68,13 +68,12 @@ sealed class MissionVehicleRow : LineBase<MissionVehicleData>
             way.Text = "";
 
         (action.Active, action.Interactive) = (!vehicle.isAlly || typedData.reporting, !typedData.reporting);
-        (action.Text, action.Color) = typedData switch
-        {
-            { reporting: true } => (getString("Mission.Report"), Color.CLEAR),
-            { section: not MissionSection.available } => (getString("Label.Upper.Callback"), color_recall),
-            _ when screen.isSelected(vehicle.id) => (getString("Mission.Vehicle.Selected"), color_selected),
-            _ => (getString("Mission.Vehicle.Select"), color_unselected),
-        };
+        if (typedData.reporting)
+            (action.Text, action.Color) = (getString("Mission.Report"), Color.CLEAR);
+        else if (section != MissionSection.available)
+            (action.Text, action.Color) = (getString("Label.Upper.Callback"), UiMission.colorVehicleSelected);
+        else
+            screen._displayVehicleSelection(action, vehicle.id);
     }
 
     void _act()

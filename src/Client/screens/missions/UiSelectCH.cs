@@ -53,7 +53,7 @@ sealed class UiSelectCH : UiBase<PickerView>
         var choices = hospitals.OrderBy(hospital => hospital.vehicleDist)
             .Select(hospital => new BuildingChoice(hospital, Utils.displayDistance(hospital.vehicleDist), _choose));
         view.showInvite(m_vehicle.sprite, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
-        view.showChoices(choices, getString("Ui.SelectCH.None"));
+        view.showChoices(choices);
     }
 
     void _choose(int a_bid)

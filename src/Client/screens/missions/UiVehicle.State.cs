@@ -53,7 +53,8 @@ sealed partial class UiVehicle
         if (a_mission is not null)
         {
             bool leads = m_vehicle.isEngaged || m_vehicle.status == VSTATUS_BREAKDOWN;
-            view.errand.show(getString("Vehicle.Mission"), a_mission.sprite, a_mission.label,
+            // The type's own picture, even for the alliance's missions.
+            view.errand.show(getString("Vehicle.Mission"), a_mission.config?.sprite ?? a_mission.sprite, a_mission.label,
                 leads ? () => game.showMission(a_mission.id) : null, a_mission.ui_material);
         }
         else if (m_vehicle.status == VSTATUS_CHECKUP && store.buildings.TryGetValue(m_vehicle.did, out var workshop))

@@ -59,16 +59,12 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         _showTitle();
     }
 
-    protected override void OnEnable()
+    protected override void _listen(bool a_on)
     {
-        base.OnEnable();
-        store.kilometersUpdate += _kilometersUpdate;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        store.kilometersUpdate -= _kilometersUpdate;
+        if (a_on)
+            store.kilometersUpdate += _kilometersUpdate;
+        else
+            store.kilometersUpdate -= _kilometersUpdate;
     }
 
     protected override void _rebuild()
