@@ -18,7 +18,7 @@ abstract class MissionCard : Column
         (m_mid, Color, Border, Shadow) = (a_mission.id, color_header, color_warning, true);
 
         var emblem = new MissionEmblem(32);
-        emblem.show(a_mission, a_mission.sprite);
+        emblem.show(a_mission, a_mission.sprite, a_mission.ui_material);
         var label = new NameLabel(a_mission.label) { Grow = true, Color = a_mission.listColor };
         var close = new IconButton(Icons.close, "dismiss", onClose) { Picture = { Tint = color_button_close } };
         var caption = new Label(a_caption) { FontSize = TEXT_SMALL, Bold = true, Color = color_warning };

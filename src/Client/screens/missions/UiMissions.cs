@@ -13,8 +13,7 @@ sealed class UiMissions : UiBase<MissionsView>
 
     public UiMissions() : base(UI_MISSIONS, Covers.left) => view.pause.Clicked = _onPause;
 
-    // What a mission lacks changes with the vehicles sent to it.
-    protected override Changes watched => Changes.missions | Changes.vehicles;
+    protected override Changes watched => Changes.missions;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {

@@ -11,6 +11,7 @@ namespace Quendrix.Client.Screens.Missions;
 sealed partial class UiVehicle : UiBase<VehicleView>
 {
     Vehicle m_vehicle = null!;
+    bool m_ask_kilometers;
 
     public UiVehicle() : base(UI_VEHICLE, Covers.both)
     {
@@ -23,6 +24,8 @@ sealed partial class UiVehicle : UiBase<VehicleView>
     }
 
     protected override Changes watched => Changes.vehicles | Changes.missions | Changes.persons;
+
+    protected override bool showsLiveRecord => m_vehicle.active;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -41,9 +44,9 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         m_vehicle = opened;
         showUi(this);
         ManagerAnalytics.instance.trackEvent1("affichage detail vehicule", "type", opened.config?.label ?? "");
-        (view.tabs.current, view.mileage.text) = (0, "");
+        // Another vehicle's mileage must not stand until the answer comes.
+        (view.tabs.current, view.mileage.text, m_ask_kilometers) = (0, "", true);
         _rebuild();
-        ManagerConnexion.instance.requestWith("gvk", opened.id);
     }
 
     /// <summary>Takes the store's selection back from a popup: the back history finds the vehicle on show through it.</summary>
@@ -81,6 +84,11 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         if (m_vehicle.kilometers >= 0)
             _kilometersUpdate(m_vehicle.id, m_vehicle.servicing, m_vehicle.kilometers);
         _showState();
+        if (m_ask_kilometers)
+        {
+            m_ask_kilometers = false;
+            ManagerConnexion.instance.requestWith("gvk", m_vehicle.id);
+        }
     }
 
     void _showTitle() => view.title.Text = $"{m_vehicle.name} / {view.tabs[view.tabs.current].Text}";
