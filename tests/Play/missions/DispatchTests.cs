@@ -23,13 +23,13 @@ public class DispatchTests
         Assert.Equal([$"{engine.id}|{string.Join('|', crew.Select(person => person.id))}"], play.SentWith("osv"));
         Assert.Equal([$"{engine.id}|{mission.id}"], play.Departures);
         Assert.All(crew, person => Assert.Equal(engine.id, person.vid));
-        Assert.Equal(MissionSection.onRoad, play.RowOf(engine).typedData.section);
+        Assert.Equal(MissionSection.onRoad, play.RowOf(engine).typedData.Categorie);
         Assert.Equal(UiMission.colorVehicleSelected, play.RowOf(engine).action.Color);
         Assert.Equal(getString("Status.2"), play.Screen.status.Text);
 
         play.Until(() => play.Shows("Status.4"));
         Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("om")));
-        Assert.Equal(MissionSection.onSpot, play.RowOf(engine).typedData.section);
+        Assert.Equal(MissionSection.onSpot, play.RowOf(engine).typedData.Categorie);
         play.Wait(30);
         Assert.InRange(play.Screen.work.bar.Fill, 0.45, 0.55);
 

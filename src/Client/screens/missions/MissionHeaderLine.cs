@@ -11,7 +11,7 @@ sealed class MissionHeaderLine : LineData<MissionHeaderLine.View>
 {
     readonly MissionSection m_section;
 
-    public MissionHeaderLine(MissionSection a_section) => (m_section, size) = (a_section, ColumnHeading.HEIGHT);
+    public MissionHeaderLine(MissionSection a_section) => (m_section, size) = (a_section, UiMission.HEADER_HEIGHT);
 
     public override bool striped => false;
 

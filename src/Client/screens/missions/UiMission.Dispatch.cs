@@ -33,7 +33,7 @@ sealed partial class UiMission
         invalidate();
     }
 
-    static void _ovi(int a_vid, int a_mid, List<string> a_notEnoughStaffVehicle)
+    static void _ovi(int a_vid, int a_mid, List<string> _notEnoughStaffVehicle)
     {
         if (store.vehicles.GetValueOrDefault(a_vid) is not { isAlly: false, config: { } type } vehicle)
             return;
@@ -50,7 +50,7 @@ sealed partial class UiMission
         {
             if (store.freeStaff(vehicle.bid).Count == 0)
             {
-                a_notEnoughStaffVehicle.Add(vehicle.name);
+                _notEnoughStaffVehicle.Add(vehicle.name);
                 return;
             }
             if (type.isLoad)

@@ -12,6 +12,8 @@ namespace Quendrix.Client.Screens.Missions;
 sealed partial class UiMission
 {
     const int FARTHEST = 999_999;
+    public const int SECTION_HEIGHT = SectionBar.HEIGHT;
+    public const int HEADER_HEIGHT = ColumnHeading.HEIGHT;
     const int SORT_FAMILY = 0;
     const int SORT_DISTANCE = 1;
 
@@ -24,7 +26,7 @@ sealed partial class UiMission
     readonly ListCategorieHelper<MissionVehicleData> m_linesDatas = new(SECTION_TEXT.Length);
     readonly List<MissionVehicleData> m_pool = [];
     readonly List<LineData> m_lines = [];
-    readonly List<(int first, int second, int place)> m_order = [];
+    readonly List<MissionVehicleData> m_shown = [];
     int m_filter;
     int m_sort_type;
     int m_sort_index;
@@ -116,18 +118,25 @@ sealed partial class UiMission
         view.vehicles.setData(m_lines);
     }
 
-    IEnumerable<MissionVehicleData> _sorted(List<MissionVehicleData> a_rows)
+    List<MissionVehicleData> _sorted(List<MissionVehicleData> a_rows)
     {
-        var ranks = Families.ranks(a_rows.Where(_passesFilter).Select(row => row.family), sortsByDistance ? 0 : m_sort_index);
-        m_order.Clear();
-        foreach (var (place, row) in a_rows.Index().Where(it => _passesFilter(it.Item)))
+        var families = Families.ranks(a_rows.Select(row => row.Family), 0);
+        m_shown.Clear();
+        foreach (var row in a_rows)
         {
-            int rank = ranks[row.family];
-            m_order.Add(sortsByDistance ? (row.distance * distanceOrder, rank, place) : (rank, row.distance, place));
+            (row.Activate, row.FamilyNumber) = (m_filter == 0 || row.Service == m_filter, families[row.Family]);
+            if (row.Activate)
+                m_shown.Add(row);
         }
-        m_order.Sort();
-        return m_order.Select(key => a_rows[key.place]);
+        // Each press on the family heading brings the next family of those shown to the top.
+        var turns = Families.ranks(m_shown.Select(row => row.Family), sortsByDistance ? 0 : m_sort_index);
+        foreach (var row in m_shown)
+        {
+            (row.sort1, row.sort2) = sortsByDistance
+                ? (row.Distance * distanceOrder, row.FamilyNumber)
+                : (turns[row.Family], row.Distance);
+        }
+        // Stable, so that rows that tie keep the store's order.
+        return [.. m_shown.OrderBy(row => row.sort1).ThenBy(row => row.sort2)];
     }
-
-    bool _passesFilter(MissionVehicleData a_row) => filter == 0 || a_row.service == filter;
 }
