@@ -1,5 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Hosting;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
@@ -124,12 +126,18 @@ public sealed class CarrierPickerTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_the_mission_closes_the_picker()
+    public void The_end_of_the_mission_closes_the_picker_even_under_a_press_on_a_carrier()
     {
         _engageWithCarriers();
+        m_play.Sent.Clear();
+        var choose = HeadlessHost.MiddleOf(Picker.list.Shown<CarrierChoice.View>().Single().Shown<Button>().Single());
+        m_play.User.PressAt(choose);
         m_play.Server.Arrange(game => game.Missions.Cancel(game.World.Missions[m_mission.id]));
-        m_play.Settle();
+        m_play.Until(() => !m_play.Store.missions.ContainsKey(m_mission.id));
         _expectDone();
+        m_play.User.ReleaseAt(choose);
+        m_play.Settle();
+        Assert.Empty(m_play.SentWith("osv").Concat(m_play.SentWith("ovi")));
     }
 
     [Fact]
