@@ -48,7 +48,9 @@ sealed class PopupMission : MapPopup<PopupMissionView>
         (m_priceWait, view.skip.price) = (PRICE_WAIT, Price.boosters(m_mission.bskip));
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _build();
+
+    void _build()
     {
         view.title.Text = m_mission.label;
         view.status.Text = getString(m_mission.isActive ? "Status." + Utils.toText(m_mission.status) : "Mission.Success");

@@ -9,7 +9,7 @@ sealed partial class UiVehicle
 {
     void _showState()
     {
-        var mission = _findMission();
+        var mission = m_mission = _findMission();
         view.showState(m_vehicle.status, _stateKey(mission) is { } key ? getString(key) : "");
         _showPlaces(mission);
 
@@ -71,7 +71,7 @@ sealed partial class UiVehicle
     /// <summary>Opens the mission that the vehicle is bound to, or the workshop that services it.</summary>
     public void onAction()
     {
-        if (m_vehicle.status is VSTATUS_GO_MISSION or VSTATUS_ON_MISSION or VSTATUS_BREAKDOWN && _findMission() is { } mission)
+        if (m_vehicle.status is VSTATUS_GO_MISSION or VSTATUS_ON_MISSION or VSTATUS_BREAKDOWN && m_mission is { } mission)
             game.showMission(mission.id);
         else if (m_vehicle.status is VSTATUS_CHECKUP or VSTATUS_CHECKUP_OK && m_vehicle.did != 0
             && store.buildings.GetValueOrDefault(m_vehicle.did)?.config is { isDirection: true } or { isWorkshop: true })

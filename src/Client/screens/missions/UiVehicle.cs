@@ -11,6 +11,9 @@ namespace Quendrix.Client.Screens.Missions;
 sealed partial class UiVehicle : UiBase<VehicleView>
 {
     Vehicle m_vehicle = null!;
+
+    /// <summary>The mission that the vehicle is bound to, found at each build.</summary>
+    Mission? m_mission;
     bool m_ask_kilometers;
 
     public UiVehicle() : base(UI_VEHICLE, Covers.both)
@@ -78,18 +81,27 @@ sealed partial class UiVehicle : UiBase<VehicleView>
             return;
         }
         _showTitle();
+        _rebuild0();
+        _rebuild1();
+    }
+
+    /// <summary>The general page: what the vehicle is, what it does, and its orders.</summary>
+    void _rebuild0()
+    {
         view.showFacts(m_vehicle);
-        view.showCrew(store.crewOf(m_vehicle.id));
         // A merge makes the record forget its mileage; the one on show then stays.
         if (m_vehicle.kilometers >= 0)
             _kilometersUpdate(m_vehicle.id, m_vehicle.servicing, m_vehicle.kilometers);
-        _showState();
         if (m_ask_kilometers)
         {
             m_ask_kilometers = false;
             ManagerConnexion.instance.requestWith("gvk", m_vehicle.id);
         }
+        _showState();
     }
+
+    /// <summary>The crew page.</summary>
+    void _rebuild1() => view.showCrew(store.crewOf(m_vehicle.id));
 
     void _showTitle() => view.title.Text = $"{m_vehicle.name} / {view.tabs[view.tabs.current].Text}";
 
