@@ -36,8 +36,10 @@ sealed class ColumnHeading : Pressable
     /// <summary>1 ascending, -1 descending, 0 while the list is sorted by another column.</summary>
     public int order
     {
+        get;
         set
         {
+            field = value;
             (m_arrow.Active, m_arrow.Sprite) = (value != 0, value < 0 ? Icons.chevronDown : Icons.chevronUp);
             label.Color = value != 0 ? color_link : color_quiet;
         }

@@ -33,8 +33,14 @@ abstract class StoreWatcher : Component
     /// <summary>Asks for a rebuild at the end of the frame.</summary>
     protected void invalidate() => m_stale = true;
 
+    /// <summary>False once what it shows has left the store: its rebuild, which closes it, then runs even under a press.</summary>
+    protected virtual bool showsLiveRecord => true;
+
     /// <summary>Brings the view up to date with the store.</summary>
     protected virtual void _rebuild() { }
+
+    /// <summary>Adds its handlers of events that carry a value, or that do more than rebuild it; or removes them.</summary>
+    protected virtual void _listen(bool a_on) { }
 
     protected override void OnEnable()
     {
@@ -48,6 +54,7 @@ abstract class StoreWatcher : Component
         if (_watches(Changes.history)) store.historyUpdate += invalidate;
         if (_watches(Changes.modifiers)) store.modifiersUpdate += invalidate;
         if (_watches(Changes.season)) store.seasonUpdate += invalidate;
+        _listen(a_on: true);
     }
 
     protected override void OnDisable()
@@ -63,12 +70,14 @@ abstract class StoreWatcher : Component
         store.historyUpdate -= invalidate;
         store.modifiersUpdate -= invalidate;
         store.seasonUpdate -= invalidate;
+        _listen(a_on: false);
     }
 
     protected override void LateUpdate()
     {
-        // A rebuild could put another record under the pointer, or destroy the button that is being pressed.
-        if (!m_stale || Stage.Current.Input.IsPressing(Node))
+        // A rebuild could put another record under the pointer, or destroy the button that is being pressed. One that
+        // closes the view does not wait: the press must not end in an order for a record that has gone.
+        if (!m_stale || (Stage.Current.Input.IsPressing(Node) && showsLiveRecord))
             return;
         m_stale = false;
         _rebuild();

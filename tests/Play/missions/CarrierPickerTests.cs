@@ -1,5 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Hosting;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
@@ -124,30 +126,41 @@ public sealed class CarrierPickerTests : IDisposable
     }
 
     [Fact]
-    public void The_end_of_the_mission_closes_the_picker()
+    public void The_end_of_the_mission_closes_the_picker_even_under_a_press_on_a_carrier()
     {
         _engageWithCarriers();
+        m_play.Sent.Clear();
+        var choose = HeadlessHost.MiddleOf(Picker.list.Shown<CarrierChoice.View>().Single().Shown<Button>().Single());
+        m_play.User.PressAt(choose);
         m_play.Server.Arrange(game => game.Missions.Cancel(game.World.Missions[m_mission.id]));
-        m_play.Settle();
+        m_play.Until(() => !m_play.Store.missions.ContainsKey(m_mission.id));
         _expectDone();
+        m_play.User.ReleaseAt(choose);
+        m_play.Settle();
+        Assert.Empty(m_play.SentWith("osv").Concat(m_play.SentWith("ovi")));
     }
 
     [Fact]
-    public void Loads_that_vanish_are_passed_over()
+    public void A_load_that_vanishes_closes_the_picker_and_waits_at_the_head_for_the_next_opening_to_drop_it()
     {
-        _engageWithCarriers();
-        m_play.Store.deleteVehicle(m_pod.id);
+        var truck = _engageWithCarriers();
         m_play.Store.deleteVehicle(m_boat.id);
         m_play.Settle();
-        _expectDone(UI_MISSION);
+        _expectQueue([], m_boat, m_pod);
+
+        m_play.Game.uiSelectCarry.show();
+        _expectQueue([], m_pod);
+        m_play.Game.uiSelectCarry.show();
+        _expectPicker("UI.SelectCarry.Title.Carrier", truck);
     }
 
-    void _engageWithCarriers()
+    Vehicle _engageWithCarriers()
     {
         var pickup = m_play.Park(PICKUP, m_station);
-        m_play.Park(POD_TRUCK, m_station);
+        var truck = m_play.Park(POD_TRUCK, m_station);
         m_play.Engage(m_mission, m_boat, m_pod);
         _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        return truck;
     }
 
     void _expectPicker(string a_titleKey, params Vehicle[] a_carriers)
@@ -155,6 +168,12 @@ public sealed class CarrierPickerTests : IDisposable
         Assert.Equal([UI_SELECT_CARRY], m_play.Screens);
         Assert.Equal(getString(a_titleKey), Picker.title.Text);
         Assert.Equal(a_carriers, Picker.list.data.Cast<CarrierChoice>().Select(choice => choice.carrier));
+    }
+
+    void _expectQueue(int[] a_screens, params Vehicle[] a_queued)
+    {
+        Assert.Equal(a_screens, m_play.Screens);
+        Assert.Equal(a_queued.Select(vehicle => vehicle.id), m_play.Store.vehiclesWaitingForLoad);
     }
 
     void _expectDone(params int[] a_screens)

@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Hosting;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
@@ -22,12 +23,13 @@ public class DispatchTests
         Assert.Equal([$"{engine.id}|{string.Join('|', crew.Select(person => person.id))}"], play.SentWith("osv"));
         Assert.Equal([$"{engine.id}|{mission.id}"], play.Departures);
         Assert.All(crew, person => Assert.Equal(engine.id, person.vid));
-        Assert.Equal(MissionSection.onRoad, play.RowOf(engine).typedData.section);
+        Assert.Equal(MissionSection.onRoad, play.RowOf(engine).typedData.Categorie);
+        Assert.Equal(UiMission.colorVehicleSelected, play.RowOf(engine).action.Color);
         Assert.Equal(getString("Status.2"), play.Screen.status.Text);
 
         play.Until(() => play.Shows("Status.4"));
         Assert.StartsWith($"{engine.id}|", Assert.Single(play.SentWith("om")));
-        Assert.Equal(MissionSection.onSpot, play.RowOf(engine).typedData.section);
+        Assert.Equal(MissionSection.onSpot, play.RowOf(engine).typedData.Categorie);
         play.Wait(30);
         Assert.InRange(play.Screen.work.bar.Fill, 0.45, 0.55);
 
@@ -100,6 +102,56 @@ public class DispatchTests
         play.Until(() => !mission.isActive);
         play.Answer();
         Assert.Empty(play.SentWith("pms"));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Nothing_goes_out_for_a_mission_that_ended_after_the_last_rebuild(bool a_pressHeld)
+    {
+        using var play = Start();
+        var mission = play.Open(play.Alert());
+        var engine = play.Nearest(ENGINE);
+        play.Select(engine);
+        var engage = HeadlessHost.MiddleOf(play.Screen.engage);
+
+        if (a_pressHeld)
+        {
+            play.User.PressAt(engage);
+            play.Server.Arrange(game => game.Missions.Cancel(game.World.Missions[mission.id]));
+            play.Until(() => !play.Store.missions.ContainsKey(mission.id));
+            // Its rebuild does not wait for the press, for it closes the screen.
+            Assert.False(play.Screen.Active);
+            play.User.ReleaseAt(engage);
+        }
+        else
+        {
+            // Gone from the store with no news yet.
+            mission.active = Mission.DELETE_REQUESTED;
+            play.User.Click(engage);
+        }
+        play.Settle();
+        Assert.Empty(play.SentWith("osv").Concat(play.SentWith("ovi")));
+        Assert.Equal((false, VSTATUS_IN_BASE), (play.Screen.Active, engine.status));
+        Assert.Null(play.Box);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void A_vehicle_at_home_that_awaits_an_answer_is_still_named_for_want_of_a_crew(bool a_crewFree)
+    {
+        using var play = Start();
+        var mission = play.Open(play.Alert());
+        var engine = play.Nearest(ENGINE);
+        if (!a_crewFree)
+            play.Store.freeStaff(engine.bid).ForEach(person => play.Store.staffs.Remove(person.id));
+        var free = play.Store.freeStaff(engine.bid);
+        engine.pending_status = 1;
+
+        play.Engage(engine);
+        if (!a_crewFree)
+            play.ExpectText($"{getString("NotEnough.Person")}({engine.name})");
+        // The store would not send it: nobody boards a vehicle that stays at home.
+        Assert.Empty(play.SentWith("osv").Concat(play.SentWith("ovi")));
+        Assert.All(free, person => Assert.True(person.vid <= 0));
+        Assert.Equal(VSTATUS_IN_BASE, engine.status);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ static class Dispatching
 
         /// <summary>The rows of the mission screen's last section, in their order.</summary>
         public List<MissionVehicleData> Available =>
-            [.. a_play.Screen.vehicles.data.OfType<MissionVehicleData>().Where(line => line.section == MissionSection.available)];
+            [.. a_play.Screen.vehicles.data.OfType<MissionVehicleData>().Where(line => line.Categorie == MissionSection.available)];
 
         /// <summary>Adds a vehicle at the base of the first of its type.</summary>
         public void Deliver(int a_type) => a_play.Park(a_type,

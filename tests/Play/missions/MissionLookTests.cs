@@ -72,10 +72,10 @@ public class MissionLookTests
         using var play = Start(new(a_edition, a_width, a_height) { SampleSize = new(Vehicles: 0) });
         play.Click("btn_missions");
         play.Look("missions-empty");
-        Assert.True(play.Shows("Missions.None"));
+        Assert.Empty(play.Game.uiMissions.view.own.data);
         play.Click("Missions.Tab.1");
         play.Look("missions-alliance-empty");
-        Assert.True(play.Shows("Missions.None.Alliance"));
+        Assert.Empty(play.Game.uiMissions.view.alliance.data);
         play.Click("Missions.Tab.0");
         play.Click($"mission_{play.Alert().id}");
         play.Look("mission-empty");

@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Client.Ui;
 using Quendrix.Engine.Hosting;
 using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
@@ -14,15 +15,21 @@ public class MissionVehicleListTests
         using var play = Start();
         play.Open(play.Alert());
         var all = play.Available;
-        List<string> families = [.. all.Select(line => line.family).Distinct().Order(Utils.textOrder)];
-        Assert.Equal(all.OrderBy(line => (families.IndexOf(line.family), line.distance)), all);
+        List<string> families = [.. all.Select(line => line.Family).Distinct().Order(Utils.textOrder)];
+        Assert.Equal(all.OrderBy(line => (families.IndexOf(line.Family), line.Distance)), all);
 
+        // The arrow of the family sort points one way, and the first distance sort's the other way.
+        var arrows = () => (heading("Column.Family").order, heading("Vehicle.Dist").order);
+        Assert.Equal((1, 0), arrows());
         play.Click("Column.Family");
-        Assert.Equal([.. families[1..], families[0]], play.Available.Select(line => line.family).Distinct());
+        Assert.Equal([.. families[1..], families[0]], play.Available.Select(line => line.Family).Distinct());
+        Assert.Equal((1, 0), arrows());
         play.Click("Vehicle.Dist");
-        Assert.Equal(all.Select(line => line.distance).Order(), play.Available.Select(line => line.distance));
+        Assert.Equal(all.Select(line => line.Distance).Order(), play.Available.Select(line => line.Distance));
+        Assert.Equal((0, -1), arrows());
         play.Click("Vehicle.Dist");
-        Assert.Equal(all.Select(line => line.distance).OrderDescending(), play.Available.Select(line => line.distance));
+        Assert.Equal(all.Select(line => line.Distance).OrderDescending(), play.Available.Select(line => line.Distance));
+        Assert.Equal((0, 1), arrows());
 
         play.Click("filter_4");
         Assert.Equal(all.Count(line => line.vehicle.config!.service is 4 or 5), play.Available.Count);
@@ -31,6 +38,9 @@ public class MissionVehicleListTests
         Assert.Equal([7], play.Available.Select(line => line.vehicle.config!.service).Distinct());
         play.Click("filter_7");
         Assert.Equal(all.Count, play.Available.Count);
+
+        ColumnHeading heading(string a_key) => play.Screen.Shown<ColumnHeading>().Single(
+            column => column.label.Text == Global.getString(a_key) && column.Clicked is not null);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public class MissionsListTests
     }
 
     [Fact]
-    public void An_evolution_card_changes_the_screen_only_for_another_mission_that_still_exists()
+    public void An_evolution_card_changes_the_screen_only_for_another_mission()
     {
         using var play = Start();
         var missions = Enumerable.Range(0, 4).Select(_ => play.Alert(WAREHOUSE_FIRE, a_evolves: true)).ToList();
@@ -92,13 +92,15 @@ public class MissionsListTests
         Assert.Contains(shown.getFunctionEvol(), play.User.Texts);
         Assert.Contains("+2", play.User.Texts);
 
-        foreach (var (expected, tab) in new[] { (shown, 1), (shown, 1), (other, 0) })
+        // That of a mission gone selects it, so the screen closes at its next rebuild.
+        foreach (var expected in new[] { shown, null, other })
         {
             play.Click("Card.Show", play.Game.view.Shown<MissionCard>().Last());
             play.Store.refreshMissions();
             play.Settle();
-            Assert.Equal((true, expected, tab), (play.Screen.Active, play.Game.uiMission.mission, play.Game.uiMission.tab));
+            Assert.Equal((expected is not null, expected), (play.Screen.Active, play.Game.uiMission.mission));
         }
+        Assert.Equal(0, play.Game.uiMission.tab);
         play.Click("dismiss");
         Assert.NotEqual(dismissed.id, play.Store.mission);
         Assert.Empty(play.Game.view.Shown<MissionCard>());

@@ -159,7 +159,7 @@ public class VehicleGroupTests
     [
         .. from line in a_play.Available
            where line.vehicle.config!.functions.Contains(a_fid)
-           orderby line.distance, line.vehicle.id
+           orderby line.Distance, line.vehicle.id
            select line.vehicle.id,
     ];
 }

@@ -96,6 +96,9 @@ public sealed class VehicleScreenTests : IDisposable
         var worn = m_play.Park(ENGINE, station, it => (it.MetresBeforeServicing, it.MetresSinceServicing) = (2919, 300));
         m_play.Inspect(fresh);
         Assert.Equal("0.75 mile", View.mileage.text);
+        // Before its answer comes, the next vehicle does not show the mileage of the one seen before.
+        m_play.Game.showVehicle(worn.id);
+        Assert.NotEqual("0.75 mile", View.mileage.text);
 
         m_play.Inspect(worn);
         m_play.Store.refreshVehicles();

@@ -60,6 +60,12 @@ public sealed class WorkshopTests : IDisposable
         m_play.Inspect(engine);
         m_play.Click(SERVICING);
         Assert.Equal([workshop, direction], Choices.Select(choice => choice.building));
+        // The hospital picker selects its own vehicle over it; the list stays that of the engine.
+        m_play.Store.vehicle = m_play.Park(ENGINE, direction).id;
+        m_play.Store.refreshBuildings();
+        m_play.Settle();
+        Assert.Equal([workshop, direction], Choices.Select(choice => choice.building));
+        Assert.Contains(engine.name, m_play.User.Texts);
         m_play.Click(m_play.Game.uiSelect.view.close);
         Assert.Equal([UI_VEHICLE], m_play.Screens);
 

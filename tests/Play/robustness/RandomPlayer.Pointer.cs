@@ -63,7 +63,7 @@ sealed partial class RandomPlayer
         {
             foreach (var row in screen.Shown<MissionVehicleRow>().ToList())
             {
-                if (row is { Live: true, typedData.section: MissionSection.available } && _chance(0.5))
+                if (row is { Live: true, typedData.Categorie: MissionSection.available } && _chance(0.5))
                     _pressIfInReach(row.action);
             }
             User.TurnWheel(HeadlessHost.MiddleOf(screen.vehicles), -m_random.Next(8));

@@ -16,6 +16,9 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
 
     public bool full { get; init; }
 
+    /// <summary>Every row on the first list colour, rather than striped.</summary>
+    public bool plain { get; init; }
+
     void _choose() => a_choose(a_building.id);
 
     public sealed class View : LineBase<BuildingChoice>
@@ -40,6 +43,8 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
         public override void update()
         {
             var building = typedData.building;
+            if (typedData.plain)
+                Color = color_list_item_1;
             (m_picture.Sprite, m_name.Text, m_info.Text) = (building.sprite, building.name, typedData.info);
             (m_address.Text, m_address.Active) = (building.addr, building.addr != "");
             (m_name.Color, m_info.Color) = typedData.full ? (color_quiet, color_warning) : (color_link, color_panel_text);

@@ -18,9 +18,9 @@ abstract class MissionCard : Column
         (m_mid, Color, Border, Shadow) = (a_mission.id, color_header, color_warning, true);
 
         var emblem = new MissionEmblem(32);
-        emblem.show(a_mission, a_mission.sprite);
+        emblem.show(a_mission, a_mission.sprite, a_mission.ui_material);
         var label = new NameLabel(a_mission.label) { Grow = true, Color = a_mission.listColor };
-        var close = new IconButton(Icons.close, "dismiss", Destroy) { Picture = { Tint = color_button_close } };
+        var close = new IconButton(Icons.close, "dismiss", onClose) { Picture = { Tint = color_button_close } };
         var caption = new Label(a_caption) { FontSize = TEXT_SMALL, Bold = true, Color = color_warning };
         caption.Active = a_caption != "";
         var text = new Label(a_text) { FontSize = TEXT_SMALL, MaxLines = caption.Active ? 2 : 3, MayTruncate = true };
@@ -38,12 +38,13 @@ abstract class MissionCard : Column
 
     public void onShow()
     {
-        Destroy();
         var screen = Game.instance.uiMission;
-        // The card may have outlived its mission, which is no reason to lose the one on show.
-        if (GameData.instance.missions.GetValueOrDefault(m_mid) is not { isActive: true })
-            return;
+        if (reopens && screen.isShowing())
+            screen.close();
         if (reopens || !screen.isShowing() || screen.mission?.id != m_mid)
             screen.show(m_mid);
+        Destroy();
     }
+
+    public void onClose() => Destroy();
 }

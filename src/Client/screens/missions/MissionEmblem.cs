@@ -14,9 +14,9 @@ sealed class MissionEmblem : Panel
 
     public MissionEmblem(float a_size) => (Size, Padding, Radius, Children) = (a_size, 4, ROUND, [m_picture]);
 
-    public void show(Mission a_mission, Sprite a_picture)
+    public void show(Mission a_mission, Sprite a_picture, Color a_tint)
     {
-        (m_picture.Sprite, m_picture.Tint) = (a_picture, a_mission.ui_material);
+        (m_picture.Sprite, m_picture.Tint) = (a_picture, a_tint);
         Color = a_mission.status == Mission.STATUS_UNANSWERED ? a_mission.colorService.Faded(HALO_OPACITY) : Color.CLEAR;
     }
 }

@@ -11,7 +11,7 @@ sealed class MissionHeaderLine : LineData<MissionHeaderLine.View>
 {
     readonly MissionSection m_section;
 
-    public MissionHeaderLine(MissionSection a_section) => (m_section, size) = (a_section, ColumnHeading.HEIGHT);
+    public MissionHeaderLine(MissionSection a_section) => (m_section, size) = (a_section, UiMission.HEADER_HEIGHT);
 
     public override bool striped => false;
 
@@ -38,10 +38,10 @@ sealed class MissionHeaderLine : LineData<MissionHeaderLine.View>
             var (screen, section) = (Game.instance.uiMission, typedData.m_section);
             bool sorts = section == MissionSection.available;
             m_way.label.Text = section == MissionSection.onSpot ? "" : getString(sorts ? "Vehicle.Dist" : "Vehicle.Arrival");
-            m_family.Clicked = sorts ? () => screen.sort(a_byDistance: false) : null;
-            m_way.Clicked = sorts ? () => screen.sort(a_byDistance: true) : null;
-            m_family.order = sorts && !screen.sortsByDistance ? 1 : 0;
-            m_way.order = sorts && screen.sortsByDistance ? screen.distanceOrder : 0;
+            m_family.Clicked = sorts ? () => screen._onSort(0) : null;
+            m_way.Clicked = sorts ? () => screen._onSort(1) : null;
+            m_family.order = sorts ? screen.arrowScale(0) : 0;
+            m_way.order = sorts ? screen.arrowScale(1) : 0;
         }
     }
 }

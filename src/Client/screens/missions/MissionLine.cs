@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
@@ -47,7 +48,8 @@ sealed class MissionLine(Mission a_mission) : LineData<MissionLine.View>
             };
             (Name, m_label.Text) = ("mission_" + Utils.toText(mission.id), mission.label);
             m_label.Color = mission.isShared ? color_panel_text : mission.listColor;
-            m_emblem.show(mission, mission.statusSprite);
+            // The alliance's tab keeps the pictures' own colours.
+            m_emblem.show(mission, mission.statusSprite, mission.isShared ? Color.WHITE : mission.ui_material);
             m_work.Active = mission.status == Mission.STATUS_WORKING;
             m_work.show(mission);
         }

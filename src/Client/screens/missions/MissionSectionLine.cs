@@ -10,7 +10,7 @@ sealed class MissionSectionLine : LineData<MissionSectionLine.View>
     readonly string m_title;
 
     public MissionSectionLine(MissionSection a_section, string a_title) =>
-        (m_section, m_title, size) = (a_section, a_title, SectionBar.HEIGHT);
+        (m_section, m_title, size) = (a_section, a_title, UiMission.SECTION_HEIGHT);
 
     public override bool striped => false;
 

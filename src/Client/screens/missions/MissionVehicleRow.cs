@@ -52,35 +52,34 @@ sealed class MissionVehicleRow : LineBase<MissionVehicleData>
 
     public override void update()
     {
-        var (vehicle, section) = (typedData.vehicle, typedData.section);
-        (m_picture.Sprite, m_family.Text) = (vehicle.sprite, typedData.family);
-        (name.Text, name.Interactive) = (vehicle.name, !vehicle.isAlly);
-        (m_owner.Text, m_owner.Active) = (vehicle.ownerName, vehicle.isAlly);
-        m_badge.status = StatusBadge.statusOf(vehicle);
+        var (line, section) = (typedData, typedData.Categorie);
+        (m_picture.Sprite, m_family.Text) = (line.Sprite, line.Family);
+        (name.Text, name.Interactive) = (line.Name, !line.IsAlly);
+        (m_owner.Text, m_owner.Active) = (line.ownerName, line.IsAlly);
+        m_badge.status = line.Status;
 
-        m_timer.Enabled = section == MissionSection.onRoad && vehicle.arrival != NO_TIME;
+        m_timer.Enabled = section == MissionSection.onRoad && line.Arrival != NO_TIME;
         m_distance.Enabled = section != MissionSection.onSpot && !m_timer.Enabled;
         if (m_timer.Enabled)
-            m_timer.run(Countdown.FROM_NOW, vehicle.arrival);
+            m_timer.run(Countdown.FROM_NOW, line.Arrival);
         else if (m_distance.Enabled)
-            m_distance.follow(vehicle.id, typedData.mission.id);
+            m_distance.follow(line.Vid, line.mission.id);
         else
             way.Text = "";
 
-        (action.Active, action.Interactive) = (!vehicle.isAlly || typedData.reporting, !typedData.reporting);
-        (action.Text, action.Color) = typedData switch
-        {
-            { reporting: true } => (getString("Mission.Report"), Color.CLEAR),
-            { section: not MissionSection.available } => (getString("Label.Upper.Callback"), color_recall),
-            _ when screen.isSelected(vehicle.id) => (getString("Mission.Vehicle.Selected"), color_selected),
-            _ => (getString("Mission.Vehicle.Select"), color_unselected),
-        };
+        (action.Active, action.Interactive) = (!line.IsAlly || line.Reporting, !line.Reporting);
+        if (line.Reporting)
+            (action.Text, action.Color) = (getString("Mission.Report"), Color.CLEAR);
+        else if (section != MissionSection.available)
+            (action.Text, action.Color) = (getString("Label.Upper.Callback"), UiMission.colorVehicleSelected);
+        else
+            screen._displayVehicleSelection(action, line.Vid);
     }
 
     void _act()
     {
         var vehicle = typedData.vehicle;
-        if (typedData.section == MissionSection.available)
+        if (typedData.Categorie == MissionSection.available)
             screen.toggleSelection(vehicle.id);
         else if (vehicle.isEngaged)
             GameData.instance.ovb(vehicle.id);

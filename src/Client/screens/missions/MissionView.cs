@@ -47,7 +47,7 @@ sealed class MissionView : ScalableDialog
     public TabBar tabs { get; }
 
     public LineScroller vehicles { get; } =
-        new() { minsize = MissionVehicleRow.VEHICLE_HEIGHT, emptyText = getString("Mission.Vehicles.None") };
+        new() { minsize = MissionVehicleRow.VEHICLE_HEIGHT };
 
     public Node seasonGate { get; } = Notice.seasonGate("Season.Gate.Groups");
 

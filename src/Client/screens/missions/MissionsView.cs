@@ -22,10 +22,9 @@ sealed class MissionsView : Dialog
 
     public TabBar tabs { get; }
 
-    public LineScroller own { get; } = new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None") };
+    public LineScroller own { get; } = new() { minsize = MissionLine.HEIGHT };
 
-    public LineScroller alliance { get; } =
-        new() { minsize = MissionLine.HEIGHT, emptyText = getString("Missions.None.Alliance") };
+    public LineScroller alliance { get; } = new() { minsize = MissionLine.HEIGHT };
 
     public Button pause { get; } = new IconButton(Icons.pause, "pause") { Radius = ROUND };
 

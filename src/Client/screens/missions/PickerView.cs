@@ -36,9 +36,8 @@ sealed class PickerView : Dialog
         (m_note.Text, m_note.Active) = (a_note, a_note != "");
     }
 
-    public void showChoices(IEnumerable<LineData> a_choices, string a_emptyText)
+    public void showChoices(IEnumerable<LineData> a_choices)
     {
-        list.emptyText = a_emptyText;
         list.setData([.. a_choices]);
         list.Height = Math.Clamp(list.data.Count, FEWEST_ROWS, MOST_ROWS) * ROW_HEIGHT;
     }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Core;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
@@ -7,17 +9,21 @@ namespace Quendrix.Client.Screens.Missions;
 /// <summary>The popup over a mission's marker: how it stands, the way to its screen, and the price of finishing it.</summary>
 sealed class PopupMission : MapPopup<PopupMissionView>
 {
-    const float HEIGHT_OVER_MARKER = 70;
+    const float PRICE_WAIT = 1;
+
+    /// <summary>From the marker's point up to the panel.</summary>
+    static readonly Vector2 m_deltaPosition = new(0, 70);
 
     Mission m_mission = new();
+    float m_priceWait;
 
-    public PopupMission() : base(UI_POPUP_MISSION, HEIGHT_OVER_MARKER)
+    public PopupMission() : base(UI_POPUP_MISSION, m_deltaPosition.Y)
     {
         view.open.Clicked = () => game.showMission(m_mission.id);
         view.skip.buy = _ => skipMission();
     }
 
-    protected override Changes watched => Changes.missions | Changes.vehicles;
+    protected override Changes watched => Changes.missions;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -25,22 +31,31 @@ sealed class PopupMission : MapPopup<PopupMissionView>
             return;
         showUi(this);
         m_mission = mission;
+        (m_priceWait, view.skip.price) = (PRICE_WAIT, Price.boosters(mission.bskip));
         _rebuild();
     }
 
     public void skipMission() => m_mission.offerSkip();
 
+    /// <summary>Draws the work that is left; once none is, the bar is full and reads "OK".</summary>
+    public void updateRemainingTime() => view.work.show(m_mission);
+
     protected override void Update()
     {
-        view.work.show(m_mission);
-        view.skip.price = Price.boosters(m_mission.bskip);
+        updateRemainingTime();
+        if ((m_priceWait -= Time.Delta) > 0)
+            return;
+        (m_priceWait, view.skip.price) = (PRICE_WAIT, Price.boosters(m_mission.bskip));
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _build();
+
+    void _build()
     {
         view.title.Text = m_mission.label;
         view.status.Text = getString(m_mission.isActive ? "Status." + Utils.toText(m_mission.status) : "Mission.Success");
         view.open.Interactive = m_mission.isActive;
         view.skip.Active = m_mission is { isActive: true, isShared: false };
+        updateRemainingTime();
     }
 }

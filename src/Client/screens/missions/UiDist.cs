@@ -19,10 +19,24 @@ sealed class UiDist : Component
     /// <summary>Attaches itself to the label.</summary>
     public UiDist(Label a_text) => (m_text = a_text).Attach(this);
 
+    /// <summary>The vehicle measured from; setting it has the next frame draw.</summary>
+    public int vid
+    {
+        get => m_vid;
+        set => (m_vid, m_wait) = (value, 0);
+    }
+
+    /// <summary>The mission measured to; setting it has the next frame draw.</summary>
+    public int mid
+    {
+        get => m_mid;
+        set => (m_mid, m_wait) = (value, 0);
+    }
+
     /// <summary>Shows another pair's distance, at once.</summary>
     public void follow(int a_vid, int a_mid)
     {
-        (m_vid, m_mid, m_shown, m_text.Text) = (a_vid, a_mid, null, "");
+        (vid, mid, m_shown, m_text.Text) = (a_vid, a_mid, null, "");
         forceDisplay();
     }
 

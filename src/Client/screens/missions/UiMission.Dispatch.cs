@@ -10,59 +10,65 @@ sealed partial class UiMission
     /// <summary>Sends the vehicles selected on the current tab, and names those that stay for want of a crew.</summary>
     public void engageVehicles()
     {
+        // The store may have ended the mission since the last rebuild, which waits while the button is held.
+        if (m_mission is null || store.missions.GetValueOrDefault(m_mission.id) is not { isActive: true } shown)
+        {
+            _rebuild();
+            return;
+        }
         List<int> vids = tab == TAB_GROUPS ? view.vgroupScroller.getSelectedVehicles() : [.. m_selected_vehicles];
-        if (tab != TAB_GROUPS)
-            m_selected_vehicles.Clear();
-        invalidate();
         if (vids.Count == 0)
             Ask.tell(getString("Mission.Engage.Error"), "OK");
 
-        List<string> crewless = [];
-        int waiting = store.vehiclesWaitingForLoad.Count;
+        List<string> notEnoughStaffVehicle = [];
         foreach (int vid in vids)
-            _ovi(vid, mission!.id, crewless);
-        // Opened once for them all: opening it over itself would send the player back here in between.
-        if (store.vehiclesWaitingForLoad.Count > waiting)
-            game.uiSelectCarry.show();
-
-        if (crewless is [var name])
+            _ovi(vid, shown.id, notEnoughStaffVehicle);
+        if (notEnoughStaffVehicle is [var name])
             Ask.tell($"{getString("NotEnough.Person")}({name})");
-        else if (crewless.Count > 1)
-            Ask.tell(getString("NotEnough.Person.Multiple") + string.Join(", ", crewless));
+        else if (notEnoughStaffVehicle.Count > 1)
+            Ask.tell(getString("NotEnough.Person.Multiple") + string.Join(", ", notEnoughStaffVehicle));
+
+        if (tab != TAB_GROUPS)
+            m_selected_vehicles.Clear();
+        invalidate();
     }
 
-    static void _ovi(int a_vid, int a_mid, List<string> a_notEnoughStaffVehicle)
+    static void _ovi(int a_vid, int a_mid, List<string> _notEnoughStaffVehicle)
     {
         if (store.vehicles.GetValueOrDefault(a_vid) is not { isAlly: false, config: { } type } vehicle)
+            return;
+        if (store.missions.GetValueOrDefault(a_mid) is not { isActive: true })
             return;
         if (store.tutorial == mission_veh)
         {
             store.tutorialNext();
             store.tutorialExplain("Tutorial.Mission.SKP");
         }
-        // The store would refuse a vehicle that awaits an answer, after its crew had boarded.
-        if (vehicle is not { isFree: true, pending_status: 0, marker: not null })
+        if (!vehicle.isFree)
             return;
-        if (vehicle.status != VSTATUS_IN_BASE)
+        if (vehicle.status == VSTATUS_IN_BASE)
         {
-            bool loaded = type.carrier is carrier_enum.tracteur or carrier_enum.porteur && vehicle.cid != 0;
-            store.ovi(a_vid, a_mid, loaded ? vehicle.cid : GameData.NONE);
-        }
-        else if (store.freeStaff(vehicle.bid).Count == 0)
-        {
-            a_notEnoughStaffVehicle.Add(vehicle.name);
-        }
-        else if (type.isLoad)
-        {
-            store.vehiclesWaitingForLoad.Enqueue(a_vid);
-        }
-        else
-        {
+            if (store.freeStaff(vehicle.bid).Count == 0)
+            {
+                _notEnoughStaffVehicle.Add(vehicle.name);
+                return;
+            }
+            if (type.isLoad)
+            {
+                store.vehiclesWaitingForLoad.Enqueue(a_vid);
+                game.uiSelectCarry.show();
+                return;
+            }
+            // The store would refuse to send one that awaits an answer, and its crew would sit in it at home.
+            if (vehicle is not { pending_status: 0, marker: not null })
+                return;
             // Boarded here and now, so that the next vehicle of the same station does not take the same people.
             var crew = store.pickCrew(vehicle.bid, type.maxp);
             crew.ForEach(person => person.vid = a_vid);
             store.osv(a_vid, crew);
-            store.ovi(a_vid, a_mid, GameData.NONE);
         }
+        bool loaded = vehicle.status != VSTATUS_IN_BASE && type.carrier is carrier_enum.tracteur or carrier_enum.porteur
+            && vehicle.cid != 0;
+        store.ovi(a_vid, a_mid, loaded ? vehicle.cid : GameData.NONE);
     }
 }

@@ -1,5 +1,8 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Missions.MissionSection;
 
@@ -9,6 +12,13 @@ namespace Quendrix.Client.Screens.Missions;
 sealed partial class UiMission
 {
     const int FARTHEST = 999_999;
+    public const int SECTION_HEIGHT = SectionBar.HEIGHT;
+    public const int HEADER_HEIGHT = ColumnHeading.HEIGHT;
+    const int SORT_FAMILY = 0;
+    const int SORT_DISTANCE = 1;
+
+    /// <summary>The select button of a vehicle that is not selected, and that of one that is or of one to call back.</summary>
+    public static readonly Color colorVehicleSelect = color_unselected, colorVehicleSelected = color_selected;
 
     static readonly string[] SECTION_TEXT = ["Vehicle.OnSpot", "Vehicle.OnRoad", "Section.Vehicles.Available"];
 
@@ -16,16 +26,22 @@ sealed partial class UiMission
     readonly ListCategorieHelper<MissionVehicleData> m_linesDatas = new(SECTION_TEXT.Length);
     readonly List<MissionVehicleData> m_pool = [];
     readonly List<LineData> m_lines = [];
-    readonly List<(int first, int second, int place)> m_order = [];
+    readonly List<MissionVehicleData> m_shown = [];
+    int m_filter;
+    int m_sort_type;
     int m_sort_index;
 
     /// <summary>The only service whose available vehicles are listed; 0 for all.</summary>
-    public int filter { get; private set; }
+    public int filter => m_filter;
 
-    public bool sortsByDistance { get; private set; }
+    public bool sortsByDistance => m_sort_type == SORT_DISTANCE;
 
     /// <summary>1 for nearest first, -1 for farthest first.</summary>
     public int distanceOrder => m_sort_index % 2 == 0 ? 1 : -1;
+
+    /// <summary>Which way the sort arrow of a heading points: 0 for none, else 1 for one way and -1 for the other.</summary>
+    public int arrowScale(int a_sorting) =>
+        a_sorting != m_sort_type ? 0 : a_sorting == SORT_FAMILY || m_sort_index % 2 == 1 ? 1 : -1;
 
     public bool isSelected(int a_vid) => m_selected_vehicles.Contains(a_vid);
 
@@ -35,18 +51,35 @@ sealed partial class UiMission
             m_selected_vehicles.Add(a_vid);
     }
 
+    /// <summary>Draws a select button as the selection has the vehicle.</summary>
+    public void _displayVehicleSelection(Button a_button, int a_vid) =>
+        (a_button.Color, a_button.Text) = isSelected(a_vid)
+            ? (colorVehicleSelected, getString("Mission.Vehicle.Selected"))
+            : (colorVehicleSelect, getString("Mission.Vehicle.Select"));
+
     public void toggleFilter(int a_service)
     {
-        filter = filter == a_service ? 0 : a_service;
+        m_filter = m_filter == a_service ? 0 : a_service;
         _dynamicDisplay();
     }
 
     /// <summary>Chooses a sort. Choosing it again reverses the distances, or brings the next family to the top.</summary>
-    public void sort(bool a_byDistance)
+    public void _onSort(int a_sorting, bool a_init = false)
     {
-        m_sort_index = a_byDistance == sortsByDistance ? m_sort_index + 1 : 0;
-        sortsByDistance = a_byDistance;
-        _dynamicDisplay();
+        if (a_sorting != m_sort_type)
+            (m_sort_type, m_sort_index) = (a_sorting, 0);
+        else if (!a_init)
+            m_sort_index++;
+        if (!a_init)
+            _dynamicDisplay();
+    }
+
+    /// <summary>Empties the list.</summary>
+    void _clean()
+    {
+        m_linesDatas.Clear();
+        m_lines.Clear();
+        view.vehicles.setData([]);
     }
 
     void _rebuild0(Mission a_mission)
@@ -85,18 +118,25 @@ sealed partial class UiMission
         view.vehicles.setData(m_lines);
     }
 
-    IEnumerable<MissionVehicleData> _sorted(List<MissionVehicleData> a_rows)
+    List<MissionVehicleData> _sorted(List<MissionVehicleData> a_rows)
     {
-        var ranks = Families.ranks(a_rows.Where(_passesFilter).Select(row => row.family), sortsByDistance ? 0 : m_sort_index);
-        m_order.Clear();
-        foreach (var (place, row) in a_rows.Index().Where(it => _passesFilter(it.Item)))
+        var families = Families.ranks(a_rows.Select(row => row.Family), 0);
+        m_shown.Clear();
+        foreach (var row in a_rows)
         {
-            int rank = ranks[row.family];
-            m_order.Add(sortsByDistance ? (row.distance * distanceOrder, rank, place) : (rank, row.distance, place));
+            (row.Activate, row.FamilyNumber) = (m_filter == 0 || row.Service == m_filter, families[row.Family]);
+            if (row.Activate)
+                m_shown.Add(row);
         }
-        m_order.Sort();
-        return m_order.Select(key => a_rows[key.place]);
+        // Each press on the family heading brings the next family of those shown to the top.
+        var turns = Families.ranks(m_shown.Select(row => row.Family), sortsByDistance ? 0 : m_sort_index);
+        foreach (var row in m_shown)
+        {
+            (row.sort1, row.sort2) = sortsByDistance
+                ? (row.Distance * distanceOrder, row.FamilyNumber)
+                : (turns[row.Family], row.Distance);
+        }
+        // Stable, so that rows that tie keep the store's order.
+        return [.. m_shown.OrderBy(row => row.sort1).ThenBy(row => row.sort2)];
     }
-
-    bool _passesFilter(MissionVehicleData a_row) => filter == 0 || a_row.service == filter;
 }

@@ -11,23 +11,25 @@ sealed class UiMissions : UiBase<MissionsView>
 {
     const string PAUSE_ANIMATION = "pauseAnim";
 
-    public UiMissions() : base(UI_MISSIONS, Covers.left) => view.pause.Clicked = _onPause;
+    public UiMissions() : base(UI_MISSIONS, Covers.left) => (view.pause.Clicked, view.tabs.chosen) = (_onPause, selectTab);
 
-    // What a mission lacks changes with the vehicles sent to it.
-    protected override Changes watched => Changes.missions | Changes.vehicles;
+    protected override Changes watched => Changes.missions;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
         showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage missions");
         _rebuild();
-        view.tabs.current = 0;
+        selectTab(0);
 
         if (store.tutorial == mission_btn)
             store.tutorialNext();
         if (store.tutorial == mission_dtl)
             store.tutorialExplain("Tutorial.Mission.DTL");
     }
+
+    /// <summary>Shows the player's own missions (0) or the alliance's (1); the tab on show takes no press.</summary>
+    public void selectTab(int a_tab) => view.tabs.current = a_tab;
 
     /// <summary>Makes the pause button throb while new missions are paused.</summary>
     public void animatePauseMissionButton()

@@ -45,7 +45,7 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         string invite = getString(workshops is null ? "Transfert.Label.Select.Building" : "Transfert.Label.Select.Workshop");
         view.showInvite(vehicle?.sprite, vehicle?.name ?? "", invite);
         var choices = vehicle is null ? [] : workshops is null ? _bases(vehicle) : _workshops(vehicle);
-        view.showChoices(choices, getString("Select.None"));
+        view.showChoices(choices);
     }
 
     IEnumerable<BuildingChoice> _workshops(Vehicle a_vehicle)
@@ -53,7 +53,7 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         var standing = workshops!.FindAll(workshop => workshop.active);
         standing.ForEach(workshop => workshop.sortValue = Utils.idist(a_vehicle.marker, workshop.marker));
         return standing.OrderBy(workshop => workshop.sortValue)
-            .Select(workshop => new BuildingChoice(workshop, Utils.displayDistance(workshop.sortValue), _choose));
+            .Select(workshop => new BuildingChoice(workshop, Utils.displayDistance(workshop.sortValue), _choose) { plain = true });
     }
 
     IEnumerable<BuildingChoice> _bases(Vehicle a_vehicle)
@@ -66,8 +66,8 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
             site.sortValue = site.maxv - site.vehicleCount;
         }
         return bases.OrderByDescending(site => site.sortValue).Select(site => site.id == a_vehicle.bid
-            ? new BuildingChoice(site, getString("Building.Original"), _choose)
-            : new BuildingChoice(site, _places(site.sortValue), _choose) { full = site.sortValue <= 0 });
+            ? new BuildingChoice(site, getString("Building.Original"), _choose) { plain = true }
+            : new BuildingChoice(site, _places(site.sortValue), _choose) { plain = true, full = site.sortValue <= 0 });
     }
 
     static bool _mayHouse(Building a_site, Vehicle a_vehicle) =>

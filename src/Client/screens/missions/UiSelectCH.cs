@@ -21,6 +21,8 @@ sealed class UiSelectCH : UiBase<PickerView>
 
     protected override Changes watched => Changes.buildings | Changes.vehicles;
 
+    protected override bool showsLiveRecord => m_vehicle.active;
+
     /// <summary>Whether a vehicle is the player's and holds a patient who has no hospital yet.</summary>
     public static bool serves(Vehicle a_vehicle) => a_vehicle is { active: true, isAlly: false, status: VSTATUS_CH_WAITING };
 
@@ -37,7 +39,7 @@ sealed class UiSelectCH : UiBase<PickerView>
 
     protected override void _rebuild()
     {
-        if (!serves(m_vehicle))
+        if (!m_vehicle.active)
         {
             close();
             return;
@@ -53,7 +55,7 @@ sealed class UiSelectCH : UiBase<PickerView>
         var choices = hospitals.OrderBy(hospital => hospital.vehicleDist)
             .Select(hospital => new BuildingChoice(hospital, Utils.displayDistance(hospital.vehicleDist), _choose));
         view.showInvite(m_vehicle.sprite, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
-        view.showChoices(choices, getString("Ui.SelectCH.None"));
+        view.showChoices(choices);
     }
 
     void _choose(int a_bid)

@@ -6,68 +6,83 @@ using static Quendrix.Client.Model.Global;
 namespace Quendrix.Client.Screens.Missions;
 
 /// <summary>
-/// The carrier picker: what is to tow or carry each vehicle of the store's queue to the selected mission. However it is left,
-/// the queue ends up empty, or its vehicles would come up again for another mission.
+/// The carrier picker: what is to tow or carry each vehicle of the store's queue to the selected mission, one at a time,
+/// after which the mission screen is back.
 /// </summary>
 sealed class UiSelectCarry : UiBase<PickerView>
 {
-    Vehicle m_vehicle = null!;
+    Vehicle? m_vehicle;
     bool m_lackTold;
 
     public UiSelectCarry() : base(UI_SELECT_CARRY, Covers.both) => view.close.Clicked = cancel;
 
-    protected override Changes watched => Changes.buildings | Changes.vehicles | Changes.missions;
+    protected override Changes watched => Changes.buildings | Changes.vehicles;
+
+    protected override bool showsLiveRecord => m_vehicle is { active: true } && missionGoesOn;
 
     static Queue<int> queue => store.vehiclesWaitingForLoad;
 
     static bool missionGoesOn => store.missions.GetValueOrDefault(store.mission) is { isActive: true };
 
-    /// <summary>Opens it on the first vehicle of the queue that still waits, if any does.</summary>
+    /// <summary>Opens it on the head of the queue; a head that no longer waits is dropped instead.</summary>
     public override void show(int a_id = -1, int a_tab = -1)
     {
-        while (queue.TryPeek(out int vid) && !_waits(store.vehicles.GetValueOrDefault(vid)))
-            queue.Dequeue();
-        if (queue.Count == 0)
+        m_vehicle = queue.TryPeek(out int vid) ? store.vehicles.GetValueOrDefault(vid) : null;
+        if (!_waits(m_vehicle))
+        {
+            queue.TryDequeue(out _);
             return;
-        (m_vehicle, m_lackTold) = (store.vehicles[queue.Peek()], false);
+        }
+        // Opened again for another load of the same engage, it stays as it is: closing it would go on with the queue.
         if (!isShowing())
+        {
+            m_lackTold = false;
             showUi(this);
-        view.list.scrollTop();
+        }
         _rebuild();
     }
 
     /// <summary>Leaves the vehicle on show at its base.</summary>
-    public void cancel() => _next();
+    public void cancel()
+    {
+        queue.TryDequeue(out _);
+        close();
+    }
 
     /// <summary>Goes on with the queue, then back to the mission; but gives the queue up for another screen.</summary>
     public override void close()
     {
         hide();
         if (isMakingWay || !missionGoesOn)
-        {
             queue.Clear();
-            return;
-        }
-        show();
-        if (!isShowing())
+        else if (queue.Count == 0)
             game.uiMission.show();
+        else
+            show();
     }
 
     protected override void _rebuild()
     {
-        if (!_waits(m_vehicle) || !missionGoesOn)
+        if (m_vehicle is not { active: true } waiting)
         {
-            _next();
+            hide();
             return;
         }
-        bool towed = m_vehicle.config!.carrier == carrier_enum.tracte;
+        // Its loads would come up again for another mission.
+        if (!missionGoesOn)
+        {
+            queue.Clear();
+            hide();
+            return;
+        }
+        bool towed = waiting.config!.carrier == carrier_enum.tracte;
         string title = getString(towed ? "UI.SelectCarry.Title.Tractor" : "UI.SelectCarry.Title.Carrier");
         view.showHeading(Icons.truck, title);
-        view.showInvite(m_vehicle.sprite, m_vehicle.name, title);
-        var choices = store.vehicles.Values.Where(_canCarry).Select(carrier => new CarrierChoice(carrier, _selectCarry));
-        view.showChoices(choices, getString("SelectCarry.None"));
+        view.showInvite(waiting.sprite, waiting.name, title);
+        view.showChoices(store.vehicles.Values.Where(_canCarry).Select(carrier => new CarrierChoice(carrier, _selectCarry)));
+        view.list.scrollTop();
 
-        // Told once: any vehicle's news rebuilds the list.
+        // Told once an opening: any vehicle's news rebuilds the list, and the boxes would pile up.
         if (view.list.data.Count > 0 || m_lackTold)
             return;
         m_lackTold = true;
@@ -81,15 +96,22 @@ sealed class UiSelectCarry : UiBase<PickerView>
     bool _canCarry(Vehicle a_vehicle) =>
         a_vehicle is { active: true, isAlly: false, ready: true, status: VSTATUS_IN_BASE, pending_status: 0, marker: not null }
             and { config: { } type }
-        && a_vehicle != m_vehicle && a_vehicle.bid == m_vehicle.bid
+        && a_vehicle != m_vehicle && a_vehicle.bid == m_vehicle!.bid
         && type.carriableVehicles.Exists(load => load.id == m_vehicle.type);
 
     void _selectCarry(Vehicle a_carrier)
     {
-        // The list stands still under a press, while the game goes on.
-        if (!_canCarry(a_carrier) || !_waits(m_vehicle) || !missionGoesOn)
+        if (!store.vehicles.ContainsKey(a_carrier.id))
             return;
-        int seats = m_vehicle.config!.maxp;
+        if (!missionGoesOn)
+        {
+            _rebuild();
+            return;
+        }
+        // The list stands still under a press, while the game goes on.
+        if (!_canCarry(a_carrier) || !_waits(m_vehicle))
+            return;
+        int seats = m_vehicle!.config!.maxp;
         var crew = store.pickCrew(m_vehicle.bid, seats);
         if (crew.Count < seats)
         {
@@ -97,12 +119,9 @@ sealed class UiSelectCarry : UiBase<PickerView>
             return;
         }
         store.osv(a_carrier.id, crew);
+        // The order below must not rebuild it.
+        store.vehiclesUpdate -= invalidate;
         store.ovi(a_carrier.id, store.mission, m_vehicle.id);
-        _next();
-    }
-
-    void _next()
-    {
         queue.TryDequeue(out _);
         close();
     }

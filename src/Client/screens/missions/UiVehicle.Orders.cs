@@ -13,8 +13,11 @@ sealed partial class UiVehicle
         if (m_vehicle.status == VSTATUS_CHECKUP_OK)
             WorkshopOrder.chooseBase(m_vehicle);
         else
-            WorkshopOrder.start(m_vehicle, a_servicing, closeIfShowing);
+            _onCheckup(a_servicing);
     }
+
+    /// <summary>Looks for a workshop with room, and a driver; the screen closes once the order is confirmed.</summary>
+    void _onCheckup(bool a_servicing) => WorkshopOrder.start(m_vehicle, a_servicing, closeIfShowing);
 
     /// <summary>Starts a patrol, or ends the one under way.</summary>
     public void onPatrol()

@@ -9,7 +9,7 @@ sealed partial class UiVehicle
 {
     void _showState()
     {
-        var mission = _findMission();
+        var mission = m_mission = _findMission();
         view.showState(m_vehicle.status, _stateKey(mission) is { } key ? getString(key) : "");
         _showPlaces(mission);
 
@@ -48,20 +48,34 @@ sealed partial class UiVehicle
     {
         view.home.Active = view.errand.Active = false;
         if (store.buildings.TryGetValue(m_vehicle.bid, out var home))
-            view.home.show(getString("Vehicle.Base"), home.sprite, home.name, () => game.showBuilding(home.id));
+            view.home.show(getString("Vehicle.Base"), home.sprite, home.name, onBuilding);
 
         if (a_mission is not null)
         {
             bool leads = m_vehicle.isEngaged || m_vehicle.status == VSTATUS_BREAKDOWN;
-            view.errand.show(getString("Vehicle.Mission"), a_mission.sprite, a_mission.label,
-                leads ? () => game.showMission(a_mission.id) : null, a_mission.ui_material);
+            // The type's own picture, even for the alliance's missions.
+            view.errand.show(getString("Vehicle.Mission"), a_mission.config?.sprite ?? a_mission.sprite, a_mission.label,
+                leads ? onAction : null, a_mission.ui_material);
         }
         else if (m_vehicle.status == VSTATUS_CHECKUP && store.buildings.TryGetValue(m_vehicle.did, out var workshop))
         {
             bool leads = workshop.config is { isDirection: true } or { isWorkshop: true };
             view.errand.show(getString("Vehicle.Workshop"), workshop.sprite, workshop.name,
-                leads ? () => game.showBuilding(workshop.id) : null);
+                leads ? onAction : null);
         }
+    }
+
+    /// <summary>Opens the vehicle's base.</summary>
+    public void onBuilding() => game.showBuilding(m_vehicle.bid);
+
+    /// <summary>Opens the mission that the vehicle is bound to, or the workshop that services it.</summary>
+    public void onAction()
+    {
+        if (m_vehicle.status is VSTATUS_GO_MISSION or VSTATUS_ON_MISSION or VSTATUS_BREAKDOWN && m_mission is { } mission)
+            game.showMission(mission.id);
+        else if (m_vehicle.status is VSTATUS_CHECKUP or VSTATUS_CHECKUP_OK && m_vehicle.did != 0
+            && store.buildings.GetValueOrDefault(m_vehicle.did)?.config is { isDirection: true } or { isWorkshop: true })
+            game.showBuilding(m_vehicle.did);
     }
 
     bool _mayPatrol() => m_vehicle.config switch

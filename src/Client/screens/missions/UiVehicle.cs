@@ -12,6 +12,10 @@ sealed partial class UiVehicle : UiBase<VehicleView>
 {
     Vehicle m_vehicle = null!;
 
+    /// <summary>The mission that the vehicle is bound to, found at each build.</summary>
+    Mission? m_mission;
+    bool m_ask_kilometers;
+
     public UiVehicle() : base(UI_VEHICLE, Covers.both)
     {
         view.tabs.chosen = selectTab;
@@ -23,6 +27,8 @@ sealed partial class UiVehicle : UiBase<VehicleView>
     }
 
     protected override Changes watched => Changes.vehicles | Changes.missions | Changes.persons;
+
+    protected override bool showsLiveRecord => m_vehicle.active;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -41,9 +47,9 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         m_vehicle = opened;
         showUi(this);
         ManagerAnalytics.instance.trackEvent1("affichage detail vehicule", "type", opened.config?.label ?? "");
-        (view.tabs.current, view.mileage.text) = (0, "");
+        // Another vehicle's mileage must not stand until the answer comes.
+        (view.tabs.current, view.mileage.text, m_ask_kilometers) = (0, "", true);
         _rebuild();
-        ManagerConnexion.instance.requestWith("gvk", opened.id);
     }
 
     /// <summary>Takes the store's selection back from a popup: the back history finds the vehicle on show through it.</summary>
@@ -59,16 +65,12 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         _showTitle();
     }
 
-    protected override void OnEnable()
+    protected override void _listen(bool a_on)
     {
-        base.OnEnable();
-        store.kilometersUpdate += _kilometersUpdate;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        store.kilometersUpdate -= _kilometersUpdate;
+        if (a_on)
+            store.kilometersUpdate += _kilometersUpdate;
+        else
+            store.kilometersUpdate -= _kilometersUpdate;
     }
 
     protected override void _rebuild()
@@ -79,13 +81,27 @@ sealed partial class UiVehicle : UiBase<VehicleView>
             return;
         }
         _showTitle();
+        _rebuild0();
+        _rebuild1();
+    }
+
+    /// <summary>The general page: what the vehicle is, what it does, and its orders.</summary>
+    void _rebuild0()
+    {
         view.showFacts(m_vehicle);
-        view.showCrew(store.crewOf(m_vehicle.id));
         // A merge makes the record forget its mileage; the one on show then stays.
         if (m_vehicle.kilometers >= 0)
             _kilometersUpdate(m_vehicle.id, m_vehicle.servicing, m_vehicle.kilometers);
+        if (m_ask_kilometers)
+        {
+            m_ask_kilometers = false;
+            ManagerConnexion.instance.requestWith("gvk", m_vehicle.id);
+        }
         _showState();
     }
+
+    /// <summary>The crew page.</summary>
+    void _rebuild1() => view.showCrew(store.crewOf(m_vehicle.id));
 
     void _showTitle() => view.title.Text = $"{m_vehicle.name} / {view.tabs[view.tabs.current].Text}";
 

@@ -26,8 +26,8 @@ sealed class VGroupInstanceLine(CVGroup a_config, VGroup a_group, int a_instance
 
         public View()
         {
-            m_fold.Clicked = () => scroller.collapse(typedData.config.id, typedData.instance);
-            m_select.Clicked = _onSelect;
+            m_fold.Clicked = onCollapse;
+            m_select.Clicked = onSelect;
             Children = [m_title, m_fold, new Spacer(), m_select];
         }
 
@@ -41,7 +41,9 @@ sealed class VGroupInstanceLine(CVGroup a_config, VGroup a_group, int a_instance
                 : (getString("Mission.Vehicle.Select"), COLOR_BUTTON_UNSELECTED, COLOR_TEXT);
         }
 
-        void _onSelect()
+        public void onCollapse() => scroller.collapse(typedData.config.id, typedData.instance);
+
+        public void onSelect()
         {
             typedData.selected = !typedData.selected;
             update();

@@ -19,15 +19,13 @@ sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGro
 
         public View()
         {
-            m_reduce = halfButton(Icons.minus, "reduce", () => scroller.reduce(typedData.config.id));
-            Children =
-            [
-                new QuietIcon(Icons.truck, 20),
-                m_title,
-                m_reduce,
-                halfButton(Icons.plus, "add", () => scroller.add(typedData.config.id)),
-            ];
+            m_reduce = halfButton(Icons.minus, "reduce", onReduce);
+            Children = [new QuietIcon(Icons.truck, 20), m_title, m_reduce, halfButton(Icons.plus, "add", onAdd)];
         }
+
+        public void onAdd() => scroller.add(typedData.config.id);
+
+        public void onReduce() => scroller.reduce(typedData.config.id);
 
         public override void update()
         {

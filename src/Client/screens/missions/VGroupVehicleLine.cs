@@ -35,7 +35,7 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
             var twig = new Panel { Height = 1, Color = m_trunk.Color };
             var way = new Label { Width = WAY_WIDTH, Align = Align.Right, Margin = new(Right: 8) };
             m_distance = new(way);
-            m_name.Clicked = () => Game.instance.showVehicle(typedData.vid);
+            m_name.Clicked = onVehicle;
             Children =
             [
                 new Node { Width = BRANCH_WIDTH, Height = VEHICLE_HEIGHT, Padding = new(Left: 8), Children = [m_trunk, twig] },
@@ -43,8 +43,8 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
                 new Row { Grow = true, Children = [m_name] },
                 m_function,
                 way,
-                halfButton(Icons.chevronUp, "previous", () => _replace(-1)),
-                halfButton(Icons.chevronDown, "next", () => _replace(1)),
+                halfButton(Icons.chevronUp, "previous", onPrev),
+                halfButton(Icons.chevronDown, "next", onNext),
             ];
         }
 
@@ -57,6 +57,12 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
             (m_picture.Sprite, m_name.Text, m_function.Text) = (vehicle.sprite, vehicle.name, CFunction.labelOf(typedData.fid));
             m_distance.follow(vehicle.id, scroller.mid);
         }
+
+        public void onVehicle() => Game.instance.showVehicle(typedData.vid);
+
+        public void onPrev() => _replace(-1);
+
+        public void onNext() => _replace(1);
 
         void _replace(int a_inc)
         {

@@ -20,7 +20,14 @@ sealed class VehicleOrder : Row
     public VehicleOrder(Sprite a_icon, string a_textKey, string a_hintKey)
     {
         button = new(getString(a_textKey)) { Icon = a_icon, Height = 38, MinWidth = 132 };
-        (m_hintKey, info.PressChanged, Children) = (a_hintKey, _explain, [info, button]);
+        (m_hintKey, Children) = (a_hintKey, [info, button]);
+        info.PressChanged = held =>
+        {
+            if (held)
+                onInfoDown();
+            else
+                onInfoUp();
+        };
     }
 
     public Button button { get; }
@@ -31,14 +38,21 @@ sealed class VehicleOrder : Row
     public void show(bool a_offered, bool a_main) =>
         (Active, button.Color) = (a_offered, a_main ? color_button : color_unselected);
 
-    void _explain(bool a_held)
+    /// <summary>Shows the hint for as long as its button is held.</summary>
+    public void onInfoDown()
     {
-        if (m_bubble is not null)
-            Main.hideBubble(m_bubble);
-        m_bubble = a_held ? Main.showBubble(getString(m_hintKey)) : null;
+        onInfoUp();
+        m_bubble = Main.showBubble(getString(m_hintKey));
         if (m_bubble?.Parent is not { } canvas)
             return;
         float above = canvas.Extent.Y - canvas.ToLocal(ToStage(Vector2.Zero)).Y + BUBBLE_GAP;
         (m_bubble.Anchor, m_bubble.Margin) = (BOTTOM, new(Bottom: above));
+    }
+
+    public void onInfoUp()
+    {
+        if (m_bubble is not null)
+            Main.hideBubble(m_bubble);
+        m_bubble = null;
     }
 }

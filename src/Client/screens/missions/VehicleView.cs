@@ -18,7 +18,7 @@ sealed class VehicleView : ScalableDialog
     readonly VehicleFact m_functions = new(Icons.puzzle, "Vehicle.Functions");
     readonly VehicleFact m_seats = new(Icons.people, "Label.CapacityMax");
     readonly VehicleFact m_description = new(Icons.info, "Vehicle.Description");
-    readonly StripedList m_crew = new() { emptyText = getString("Vehicle.Crew.None") };
+    readonly StripedList m_crew = new();
 
     public VehicleView()
     {

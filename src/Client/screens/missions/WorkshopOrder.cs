@@ -22,42 +22,51 @@ static class WorkshopOrder
         if (workshops.Count == 0 || _driverFrom(a_vehicle.bid) is not { } driver)
             return;
         if (workshops is [var only])
-            confirm(only.id);
+            _onCheckupSelected(only.id);
         else
-            _pick(a_vehicle, workshops, a_servicing, confirm);
+            _pick(a_vehicle, workshops, a_servicing, _onCheckupSelected);
 
-        void confirm(int a_bid)
+        void _onCheckupSelected(int a_bid)
         {
             if (!store.buildings.TryGetValue(a_bid, out var workshop))
                 return;
             string question = getString(a_servicing ? "Servicing.Checkup.Confirm1" : "Transfert.Checkup.Confirm1");
-            Ask.confirm(strArgs(question, workshop.name), () =>
+            Ask.confirm(strArgs(question, workshop.name), _onCheckupConfirm);
+
+            void _onCheckupConfirm()
             {
                 picker.closeIfShowing();
                 a_confirmed?.Invoke();
                 _send(a_vehicle, VSTATUS_IN_BASE, driver, workshop, a_servicing);
-            });
+            }
         }
     }
 
     /// <summary>Offers the bases for a vehicle that the workshop has finished with. The chosen one sends the driver.</summary>
-    public static void chooseBase(Vehicle a_vehicle) => _pick(a_vehicle, null, a_servicing: false, bid =>
+    public static void chooseBase(Vehicle a_vehicle)
     {
-        if (!store.buildings.TryGetValue(bid, out var chosen))
-            return;
-        if (bid != a_vehicle.bid && chosen.vehicleCount >= chosen.maxv)
+        _pick(a_vehicle, null, a_servicing: false, _onTransfertSelected);
+
+        void _onTransfertSelected(int a_bid)
         {
-            Ask.tell(getString("Transfert.DestFull"));
-        }
-        else if (_driverFrom(bid) is { } driver)
-        {
-            Ask.confirm(strArgs(getString("Transfert.Checkup.Confirm2"), chosen.name), () =>
+            if (!store.buildings.TryGetValue(a_bid, out var chosen))
+                return;
+            if (a_bid != a_vehicle.bid && chosen.vehicleCount >= chosen.maxv)
+            {
+                Ask.tell(getString("Transfert.DestFull"));
+                return;
+            }
+            if (_driverFrom(a_bid) is not { } driver)
+                return;
+            Ask.confirm(strArgs(getString("Transfert.Checkup.Confirm2"), chosen.name), _onTransfertConfirm);
+
+            void _onTransfertConfirm()
             {
                 _send(a_vehicle, VSTATUS_CHECKUP_OK, driver, chosen, a_servicing: false);
                 picker.closeIfShowing();
-            });
+            }
         }
-    });
+    }
 
     /// <summary>When there is none, a box says why.</summary>
     static List<Building> _workshopsWithRoom(CBuilding a_home)
