@@ -68,7 +68,7 @@ sealed partial class Game
             if (vehicle.marker is not null)
                 radio |= newStatus;
             else if (!vehicle.isAlly || gameData.showOthers)
-                vehicle.marker = map.CreateMarkerVehicle(vehicle);
+                vehicle.marker = map.CreateMarker(vehicle);
             if (newStatus && vehicle is { status: Global.VSTATUS_CH_WAITING, isAlly: false })
                 vehicle.askForCh = true;
             if ((vehicle.updated & Vehicle.UPDATED_POS) != 0)

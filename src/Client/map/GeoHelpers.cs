@@ -6,6 +6,7 @@ namespace Quendrix.Client.Maps;
 static class GeoHelpers
 {
     public const double HalfEarthCircumference = Math.PI * Mercator.RADIUS;
+    public const double OriginShift = HalfEarthCircumference;
     public const double EarthCircumference = 2 * HalfEarthCircumference;
 
     /// <summary>The side of a tile's image, and of a tile on screen at a whole zoom, in points.</summary>

@@ -28,22 +28,29 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(a_closed, m_rig.game.closed.Distinct().Count());
     }
 
-    [Fact]
-    public void The_interface_keeps_the_mouse_from_the_map_but_lets_a_finger_slide_off()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1L)]
+    public void The_interface_keeps_the_map_from_the_pointer_only_while_the_pointer_is_on_it(long? a_finger)
     {
         m_rig.addPanel();
         m_rig.host.Step();
 
         m_rig.host.TurnWheel(new(100, 100), 1);
         m_rig.host.Press(Key.Z);
-        m_rig.host.Drag(new(100, 100), new(500, 500));
+        m_rig.host.Run(0.5);
         Assert.Equal((MapRig.HOME, 15), (m_rig.map.CenterEPSG900913, m_rig.map.CurrentZoom));
-        Assert.Empty(m_rig.game.closed);
 
-        m_rig.host.PressAt(new(100, 100), 1);
-        m_rig.host.MoveTo(new(300, 100), 1);
-        m_rig.host.MoveTo(new(350, 100), 1);
+        m_rig.host.PressAt(new(100, 100), a_finger);
+        m_rig.host.MoveTo(new(150, 100), a_finger);
+        Assert.Equal(MapRig.HOME, m_rig.map.CenterEPSG900913);
+        m_rig.host.MoveTo(new(300, 100), a_finger);
+        m_rig.host.MoveTo(new(350, 100), a_finger);
         _assertAt(m_rig.middle + new Vector2(50, 0), MapRig.HOME);
+        m_rig.host.MoveTo(new(150, 100), a_finger);
+        m_rig.host.MoveTo(new(140, 100), a_finger);
+        _assertAt(m_rig.middle + new Vector2(50, 0), MapRig.HOME);
+        Assert.Empty(m_rig.game.closed);
     }
 
     [Theory]

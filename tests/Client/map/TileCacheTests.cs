@@ -102,6 +102,20 @@ public sealed class TileCacheTests : IDisposable
         Assert.Equal(4, files.Length);
     }
 
+    [Theory]
+    [InlineData(32_503_679_999, false)]
+    [InlineData(32_503_680_000, true)]
+    [InlineData(double.NaN, true)]
+    public void Only_a_tile_loaded_before_the_year_3000_is_ever_the_oldest(double a_timestamp, bool a_kept)
+    {
+        _writeIndex(_entry("3/0/0.png", a_timestamp, 19_999_999));
+
+        _run(TILE);
+
+        Assert.Equal(a_kept ? ["3/0/0.png", TILE] : [TILE],
+            index.Select(entry => entry.Attribute("url")!.Value[m_server.url.Length..]));
+    }
+
     [Fact]
     public void Neither_the_index_nor_an_address_reaches_other_files()
     {
