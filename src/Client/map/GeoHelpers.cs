@@ -23,7 +23,11 @@ static class GeoHelpers
     /// <summary>The map metres that one pixel of a tile covers.</summary>
     public static double MetersPerPixel(double a_zoom) => EarthCircumference / (TILE_RESOLUTION * Math.Pow(2, a_zoom));
 
-    /// <summary>Brings an x, or a difference of two, within half a turn of the world.</summary>
-    public static double wrap(double a_x) =>
-        Math.Abs(a_x) > HalfEarthCircumference ? Math.IEEERemainder(a_x, EarthCircumference) : a_x;
+    /// <summary>Brings an x, or a difference of two, that is less than one and a half turns of the world within half a turn.</summary>
+    public static double wrap(double a_x) => a_x switch
+    {
+        > HalfEarthCircumference => a_x - EarthCircumference,
+        < -HalfEarthCircumference => a_x + EarthCircumference,
+        _ => a_x,
+    };
 }

@@ -88,9 +88,10 @@ sealed partial class Map
     void _reframe()
     {
         double halfHeight = MetersPerPixel * Math.Floor(m_stage.PixelSize.Y / m_stage.Density / 2);
-        // A window taller than the world has it in the middle.
-        double limit = Math.Max(GeoHelpers.HalfEarthCircumference - halfHeight, 0);
-        m_center = m_center with { y = Math.Clamp(m_center.y, -limit, limit) };
+        if (m_center.y + halfHeight > GeoHelpers.HalfEarthCircumference)
+            m_center = m_center with { y = GeoHelpers.HalfEarthCircumference - halfHeight };
+        else if (m_center.y - halfHeight < -GeoHelpers.HalfEarthCircumference)
+            m_center = m_center with { y = halfHeight - GeoHelpers.HalfEarthCircumference };
         IsDirty = true;
     }
 }

@@ -82,7 +82,11 @@ sealed partial class Map : Node
             layer.Update();
         if (IsDirty && !HasMoved)
             _settle();
-        TileDownloader.Instance?.Update(a_paused: HasMoved);
+        if (HasMoved)
+            TileDownloader.Instance?.PauseAll();
+        else
+            TileDownloader.Instance?.UnpauseAll();
+        TileDownloader.Instance?.Update();
         HasMoved = false;
 
         foreach (var marker in m_markers)

@@ -16,7 +16,7 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     static readonly Vector2 SIZE = new(40);
     static readonly SKRect BAR = SKRect.Create(-20, 21, 40, 10);
-    static readonly Color UNBUILT = new(0.5f, 0.5f, 0.5f);
+    const float UNBUILT = 0.5f;
 
     readonly Sprite m_sprite = a_building.spriteMarker;
     bool m_readyOld = a_building.ready;
@@ -44,7 +44,10 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     public override void Draw(Painter a_painter, Vector2 a_at)
     {
-        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, building.ready ? building.sprite_material : UNBUILT, scale);
+        var tint = building.sprite_material;
+        if (!building.ready)
+            tint = tint with { R = tint.R * UNBUILT, G = tint.G * UNBUILT, B = tint.B * UNBUILT };
+        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, tint, scale);
         if (!building.ready)
             _drawBar(a_painter, middle);
     }

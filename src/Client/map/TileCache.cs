@@ -24,7 +24,7 @@ sealed class TileCache
     public TileCache(string a_tilePath)
     {
         m_tilePath = a_tilePath;
-        _tryDisk(_loadTiles);
+        _tryDisk(LoadTiles);
         _tryDisk(_deleteStrays);
     }
 
@@ -100,7 +100,7 @@ sealed class TileCache
         return entry;
     }
 
-    void _loadTiles()
+    void LoadTiles()
     {
         if (AtomicFile.TryRead(_path(INDEX_FILE)) is not { } index)
             return;

@@ -139,7 +139,7 @@ public sealed class TileCacheTests : IDisposable
         using var tile = new Tile(default);
 
         downloader.Get(m_server.url + TILE, tile);
-        MapRig.until(() => downloader.isIdle, () => downloader.Update(a_paused: false));
+        MapRig.until(() => downloader.isIdle, () => downloader.Update());
 
         Assert.True(tile.hasImage);
     }
@@ -151,7 +151,7 @@ public sealed class TileCacheTests : IDisposable
         List<Tile> tiles = [.. a_paths.Select(_ => new Tile(default))];
         foreach (var (path, tile) in a_paths.Zip(tiles))
             downloader.Get(new Uri(new(m_server.url), path).AbsoluteUri, tile);
-        MapRig.until(() => downloader.isIdle, () => downloader.Update(a_paused: false));
+        MapRig.until(() => downloader.isIdle, () => downloader.Update());
 
         bool[] shown = [.. tiles.Select(tile => tile.hasImage)];
         tiles.ForEach(tile => tile.Dispose());
