@@ -36,8 +36,8 @@ sealed partial class Map
                 var fall when fall < 0 && fall <= -ZoomStepUpperThreshold => (int)MathF.Floor(value),
                 _ => RoundedZoom,
             };
-            MetersPerPixel = GeoHelpers.MetersPerPixel(value);
-            RoundedMetersPerPixel = GeoHelpers.MetersPerPixel(RoundedZoom);
+            MetersPerPixel = GeoHelpers.MetersPerPixel(0, value);
+            RoundedMetersPerPixel = GeoHelpers.MetersPerPixel(0, RoundedZoom);
             _reframe();
         }
     }
@@ -46,10 +46,10 @@ sealed partial class Map
     public int RoundedZoom { get; private set; }
 
     /// <summary>The map metres that one point of the window covers.</summary>
-    public double MetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(CLOSEST_ZOOM);
+    public double MetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(0, CLOSEST_ZOOM);
 
     /// <summary>The map metres that one pixel of the tiles on show covers.</summary>
-    public double RoundedMetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(CLOSEST_ZOOM);
+    public double RoundedMetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(0, CLOSEST_ZOOM);
 
     /// <summary>The side of a tile's image, in pixels.</summary>
     public float TileResolution => GeoHelpers.TILE_RESOLUTION;

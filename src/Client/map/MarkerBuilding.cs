@@ -42,7 +42,10 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
         m_readyOld = building.ready;
     }
 
-    public override void Draw(Painter a_painter, Vector2 a_at)
+    public override void Draw(Painter a_painter, Vector2 a_at) => _rebuild(a_painter, a_at);
+
+    // Grey over its bar while it is built, in its own tint once it is ready.
+    void _rebuild(Painter a_painter, Vector2 a_at)
     {
         var tint = building.sprite_material;
         if (!building.ready)

@@ -10,6 +10,8 @@ sealed class TileDownloader : IDisposable
 {
     const int MAX_SIMULTANEOUS_DOWNLOADS = 2;
 
+    static TileDownloader? instance;
+
     readonly List<Job> m_tilesToLoad = [];
     readonly List<Job> m_tilesLoading = [];
     readonly TileClient m_client = new();
@@ -20,12 +22,12 @@ sealed class TileDownloader : IDisposable
     /// <summary>Makes the downloader, which becomes the <see cref="Instance"/>, and starts reading its cache's index.</summary>
     public TileDownloader(string a_tilePath)
     {
-        Instance = this;
+        instance = this;
         m_cache = Task.Run(() => new TileCache(a_tilePath));
     }
 
     /// <summary>The downloader, until it is disposed of.</summary>
-    public static TileDownloader? Instance { get; private set; }
+    public static TileDownloader? Instance => instance;
 
     /// <summary>Whether no request waits or runs.</summary>
     public bool isIdle => m_tilesToLoad.Count == 0 && m_tilesLoading.Count == 0;
@@ -78,8 +80,8 @@ sealed class TileDownloader : IDisposable
         m_tilesToLoad.Clear();
         m_client.Dispose();
         m_cache.Result.SaveTiles();
-        if (Instance == this)
-            Instance = null;
+        if (instance == this)
+            instance = null;
     }
 
     Job? _find(string a_url) => m_tilesToLoad.Concat(m_tilesLoading).FirstOrDefault(job => job.url == a_url);
