@@ -56,11 +56,12 @@ sealed class Clickable(Map a_map)
     {
         if (a_released == a_input.Mouse)
             return a_released.OverInterfaceNow;
-        if (a_input.Touches.Count > 1)
+        var touches = a_input.Touches;
+        if (touches.Count > 1)
             return true;
-        foreach (var touch in a_input.Touches)
+        for (int i = 0; i < touches.Count; i++)
         {
-            if (touch.OverInterfaceNow)
+            if (touches[i].OverInterfaceNow)
                 return true;
         }
         return false;
@@ -68,10 +69,11 @@ sealed class Clickable(Map a_map)
 
     static Pointer? _firstBegun(IReadOnlyList<Pointer> a_touches)
     {
-        foreach (var touch in a_touches)
+        // By index, since a list seen through its interface is walked with a boxed enumerator.
+        for (int i = 0; i < a_touches.Count; i++)
         {
-            if (touch.Began)
-                return touch;
+            if (a_touches[i].Began)
+                return a_touches[i];
         }
         return null;
     }
