@@ -45,7 +45,7 @@ class OSMTileLayer : WebTileLayer
     {
         string separator = BaseURL.EndsWith('/') || BaseURL.EndsWith('\\') ? "" : "/";
         string path = string.Format(CultureInfo.InvariantCulture,
-            (urlParametersFormat + tileImageExtension).Replace('\\', '/'), a_key.zoom, a_key.column, a_key.row);
+            urlParametersFormat.Replace('\\', '/') + tileImageExtension, a_key.zoom, a_key.column, a_key.row);
         return (BaseURL + separator).Replace('\\', '/') + path;
     }
 }
