@@ -117,6 +117,19 @@ public sealed class TileCacheTests : IDisposable
     }
 
     [Fact]
+    public void An_evicted_tile_of_another_kind_of_image_takes_its_own_file_along()
+    {
+        var jpeg = _entry("3/0/0.png", 1, 19_999_999);
+        File.Move(m_folder[$"{jpeg.Attribute("guid")!.Value}.png"], m_folder[$"{jpeg.Attribute("guid")!.Value}.jpg"]);
+        jpeg.SetAttributeValue("url", m_server.url + "3/0/0.jpg");
+        _writeIndex(jpeg);
+
+        _run(TILE);
+
+        Assert.Empty(Directory.GetFiles(m_folder.Path, "*.jpg"));
+    }
+
+    [Fact]
     public void Neither_the_index_nor_an_address_reaches_other_files()
     {
         var forged = _entry(TILE, 1, 30_000_000);
