@@ -51,6 +51,7 @@ sealed partial class Map
     T _add<T>(T a_marker) where T : Marker
     {
         m_markers.Insert(m_markers.FindLastIndex(other => other.order <= a_marker.order) + 1, a_marker);
+        IsDirty = true;
         return a_marker;
     }
 
