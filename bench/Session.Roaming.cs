@@ -39,10 +39,37 @@ sealed partial class Session
 
     void _drag(Vector2 a_to, Samples a_frames)
     {
-        Stage.Input.Post(new PointerDown(GRIP));
-        _during(DRAG_SECONDS, a_frames, share => Stage.Input.Post(new PointerMove(Vector2.Lerp(GRIP, a_to, share))));
+        var grip = _bareGround(GRIP);
+        a_to += grip - GRIP;
+        Stage.Input.Post(new PointerDown(grip));
+        _during(DRAG_SECONDS, a_frames, share => Stage.Input.Post(new PointerMove(Vector2.Lerp(grip, a_to, share))));
         Stage.Input.Post(new PointerUp(a_to));
     }
+
+    // A press that begins on a marker opens its record wherever it ends, and a screen would then cover the map.
+    Vector2 _bareGround(Vector2 a_near)
+    {
+        const float STEP = 16, MARGIN = 8;
+        for (int ring = 0; ring <= 6; ring++)
+        {
+            for (int x = -ring; x <= ring; x++)
+            {
+                for (int y = -ring; y <= ring; y++)
+                {
+                    var point = a_near + new Vector2(x, y) * STEP;
+                    if (Math.Max(Math.Abs(x), Math.Abs(y)) == ring && _bare(point) && _bare(point + new Vector2(MARGIN))
+                        && _bare(point - new Vector2(MARGIN)))
+                    {
+                        return point;
+                    }
+                }
+            }
+        }
+        return a_near;
+    }
+
+    // Events are in pixels, and the map in layout units.
+    bool _bare(Vector2 a_pixel) => Map.markerAt(a_pixel / Stage.PixelsPerUnit) is null;
 
     void _during(double a_seconds, Samples a_frames, Action<float> a_step)
     {

@@ -68,7 +68,7 @@ sealed partial class Game
             if (vehicle.marker is null)
             {
                 if (!vehicle.isAlly || gameData.showOthers)
-                    vehicle.marker = map.CreateMarkerVehicle(vehicle);
+                    vehicle.marker = map.CreateMarker(vehicle);
             }
             else if (newStatus)
             {

@@ -1,16 +1,17 @@
-using System.Numerics;
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Engine.Inputs;
 
 namespace Quendrix.Client.Maps;
 
-/// <summary>Turns a press that began on a marker into a tap, and a tap into what the marker's record opens.</summary>
+/// <summary>
+/// Turns a press that began on a marker into a tap when it is released, wherever the pointer then is, and a tap into
+/// what the marker's record opens.
+/// </summary>
 sealed class Clickable(Map a_map)
 {
-    /// <summary>How far a hand may slip, in layout units, before its press is a drag.</summary>
-    const float SLOP = 6;
-
+    // The press that is followed, the first to begin while none was, and the marker under it then.
+    Pointer? m_pointer;
     Marker? m_pressed;
 
     /// <summary>The marker under the mouse, if it is one that takes taps.</summary>
@@ -20,29 +21,61 @@ sealed class Clickable(Map a_map)
 
     public void Update(Input a_input)
     {
-        if (a_input.Touches.Count > 1)
-            m_pressed = null;
-        else
-            _follow(a_input.Touches is [var finger] ? finger : a_input.Mouse);
+        _follow(a_input);
 
         var mouse = a_input.Mouse;
-        var under = mouse.OverInterface ? null : mouse.Held ? m_pressed : a_map.markerAt(mouse.Position);
-        hovered = under is MarkerVehicle { owner: not null } ? null : under;
+        var under = mouse.OverInterfaceNow ? null : mouse.Held ? m_pressed : a_map.markerAt(mouse.Position);
+        hovered = under is MarkerVehicle { owner: not null } or { destroying: true } ? null : under;
         a_input.BackdropCursor = hovered is null ? Cursor.Arrow : Cursor.Hand;
     }
 
-    void _follow(Pointer a_pointer)
+    void _follow(Input a_input)
     {
-        if (a_pointer.Began)
-            m_pressed = a_pointer.OverInterface ? null : a_map.markerAt(a_pointer.Position);
-        if (a_map.gestures.longTap.fired || Vector2.Distance(a_pointer.Position, a_pointer.PressPosition) > SLOP)
-            m_pressed = null;
-        if (a_pointer.Held)
+        if (m_pointer is null)
+        {
+            m_pointer = a_input.Mouse.Began ? a_input.Mouse : _firstBegun(a_input.Touches);
+            m_pressed = m_pointer is null ? null : a_map.markerAt(m_pointer.Position);
+        }
+        if (m_pointer is not { Ended: true } pointer)
             return;
 
-        (var tapped, m_pressed) = (m_pressed, null);
-        if (a_pointer is { Ended: true, OverInterface: false } && tapped is { destroying: false })
-            _open(tapped);
+        (var tapped, m_pointer, m_pressed) = (m_pressed, null, null);
+        if (tapped is { destroyed: false })
+            OnMouseUp(a_input, pointer, tapped);
+    }
+
+    /// <summary>The release of a press that began on a marker: a tap, unless it is one of those that the map ignores.</summary>
+    public void OnMouseUp(Input a_input, Pointer a_released, Marker a_marker)
+    {
+        if (!_ignored(a_input, a_released))
+            _open(a_marker);
+    }
+
+    // Among fingers, when several touch or one is on the interface; for the mouse, when it is on the interface.
+    static bool _ignored(Input a_input, Pointer a_released)
+    {
+        if (a_released == a_input.Mouse)
+            return a_released.OverInterfaceNow;
+        var touches = a_input.Touches;
+        if (touches.Count > 1)
+            return true;
+        for (int i = 0; i < touches.Count; i++)
+        {
+            if (touches[i].OverInterfaceNow)
+                return true;
+        }
+        return false;
+    }
+
+    static Pointer? _firstBegun(IReadOnlyList<Pointer> a_touches)
+    {
+        // By index, since a list seen through its interface is walked with a boxed enumerator.
+        for (int i = 0; i < a_touches.Count; i++)
+        {
+            if (a_touches[i].Began)
+                return a_touches[i];
+        }
+        return null;
     }
 
     // The store's record decides, not the marker's: it may have been replaced, or have left.

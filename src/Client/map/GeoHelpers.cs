@@ -6,6 +6,7 @@ namespace Quendrix.Client.Maps;
 static class GeoHelpers
 {
     public const double HalfEarthCircumference = Math.PI * Mercator.RADIUS;
+    public const double OriginShift = HalfEarthCircumference;
     public const double EarthCircumference = 2 * HalfEarthCircumference;
 
     /// <summary>The side of a tile's image, and of a tile on screen at a whole zoom, in points.</summary>
@@ -19,10 +20,15 @@ static class GeoHelpers
         return ((int)((0.5 + place.x / EarthCircumference) * count), (int)((0.5 - place.y / EarthCircumference) * count));
     }
 
-    /// <summary>The map metres that one pixel of a tile covers.</summary>
-    public static double MetersPerPixel(double a_zoom) => EarthCircumference / (TILE_RESOLUTION * Math.Pow(2, a_zoom));
+    /// <summary>The ground metres that one pixel of a tile covers at a latitude; at the equator, map metres.</summary>
+    public static double MetersPerPixel(double a_latitude, double a_zoom) =>
+        Math.Cos(double.DegreesToRadians(a_latitude)) * EarthCircumference / (TILE_RESOLUTION * Math.Pow(2, a_zoom));
 
-    /// <summary>Brings an x, or a difference of two, within half a turn of the world.</summary>
-    public static double wrap(double a_x) =>
-        Math.Abs(a_x) > HalfEarthCircumference ? Math.IEEERemainder(a_x, EarthCircumference) : a_x;
+    /// <summary>Brings an x, or a difference of two, that is less than one and a half turns of the world within half a turn.</summary>
+    public static double wrap(double a_x) => a_x switch
+    {
+        > HalfEarthCircumference => a_x - EarthCircumference,
+        < -HalfEarthCircumference => a_x + EarthCircumference,
+        _ => a_x,
+    };
 }

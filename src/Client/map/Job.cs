@@ -33,7 +33,7 @@ sealed class Job(string a_url, Tile a_tile)
     });
 
     /// <summary>Gives it up; an image that still comes is thrown away.</summary>
-    public void kill()
+    public void StopDownload()
     {
         _ = m_killed.CancelAsync();
         m_work?.ContinueWith(work => work.Result.image?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);

@@ -12,48 +12,48 @@ sealed class LongTap
     /// <summary>How far the press may stray, as a share of the window.</summary>
     const float TOLERANCE = 0.02f;
 
-    Step m_step;
-    float m_time;
-    Vector2 m_start;
+    Step m_long_step;
+    float m_long_time;
+    Vector2 m_long_start;
 
     enum Step { idle, timing, spent }
 
-    public bool timing => m_step == Step.timing;
+    public bool timing => m_long_step == Step.timing;
 
     /// <summary>The press has strayed or fired.</summary>
-    public bool spent => m_step == Step.spent;
+    public bool spent => m_long_step == Step.spent;
 
     /// <summary>The latest press fired; that is remembered past its release.</summary>
     public bool fired { get; private set; }
 
     /// <summary>The share of the delay that has passed.</summary>
-    public float progress => m_time / DELAY_LONG;
+    public float progress => m_long_time / DELAY_LONG;
 
     /// <summary>The press's last point, in layout units.</summary>
     public Vector2 point { get; private set; }
 
     /// <summary>From where the press began to its last point, each axis as a share of the window.</summary>
-    public float travel => ((point - m_start) / Stage.Current.Size).Length();
+    public float travel => ((point - m_long_start) / Stage.Current.Size).Length();
 
     /// <summary>Follows the press for one frame; true in the frame in which it fires.</summary>
     public bool hold(Vector2 a_point)
     {
         point = a_point;
-        if (m_step == Step.idle)
+        if (m_long_step == Step.idle)
         {
-            (m_step, m_time, m_start, fired) = (Step.timing, 0, a_point, false);
+            (m_long_step, m_long_time, m_long_start, fired) = (Step.timing, 0, a_point, false);
             return false;
         }
         if (spent)
             return false;
 
-        m_time += Time.Delta;
+        m_long_time += Time.Delta;
         bool strayed = travel > TOLERANCE;
-        fired = !strayed && m_time > DELAY_LONG;
+        fired = !strayed && m_long_time > DELAY_LONG;
         if (strayed || fired)
-            m_step = Step.spent;
+            m_long_step = Step.spent;
         return fired;
     }
 
-    public void release() => m_step = Step.idle;
+    public void release() => m_long_step = Step.idle;
 }

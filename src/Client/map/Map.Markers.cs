@@ -20,7 +20,7 @@ sealed partial class Map
 
     public MarkerBuilding CreateMarkerBuilding(Building a_building) => _add(new MarkerBuilding(this, a_building));
 
-    public MarkerVehicle CreateMarkerVehicle(Vehicle a_vehicle) => _add(new MarkerVehicle(this, a_vehicle));
+    public MarkerVehicle CreateMarker(Vehicle a_vehicle) => _add(new MarkerVehicle(this, a_vehicle));
 
     public MarkerMission CreateMarkerMission(Mission a_mission) => _add(new MarkerMission(this, a_mission));
 
@@ -33,13 +33,13 @@ sealed partial class Map
         a_marker.Dispose();
     }
 
-    /// <summary>The frontmost marker that shows at a point of the window and is not on its way out.</summary>
+    /// <summary>The frontmost marker that shows at a point of the window, even one on its way out.</summary>
     public Marker? markerAt(Vector2 a_point)
     {
         var seen = view;
         for (int i = m_markers.Count - 1; i >= 0; i--)
         {
-            if (m_markers[i] is not { visible: true, destroying: false } marker)
+            if (m_markers[i] is not { visible: true } marker)
                 continue;
             var local = a_point - marker.positionIn(seen);
             if (marker.bounds.Contains(local.X, local.Y))
@@ -51,6 +51,7 @@ sealed partial class Map
     T _add<T>(T a_marker) where T : Marker
     {
         m_markers.Insert(m_markers.FindLastIndex(other => other.order <= a_marker.order) + 1, a_marker);
+        IsDirty = true;
         return a_marker;
     }
 

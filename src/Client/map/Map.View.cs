@@ -11,11 +11,11 @@ sealed partial class Map
     const float CLOSEST_ZOOM = 18;
     const float ZOOMS_PER_SECOND = 4;
 
-    // Tiles change a fifth of the way above a whole zoom, so that they are mostly shrunk and seldom stretched.
-    const float ZOOM_STEP_LOWER_THRESHOLD = 0.2f;
-    const float ZOOM_STEP_UPPER_THRESHOLD = 0.8f;
-
     MapPoint m_center;
+
+    // Tiles change a fifth of the way above a whole zoom, so that they are mostly shrunk and seldom stretched.
+    public float ZoomStepLowerThreshold { get; set; } = 0.2f;
+    public float ZoomStepUpperThreshold { get; set; } = 0.8f;
 
     public float MinZoom { get; set => field = Math.Clamp(value, FARTHEST_ZOOM, MaxZoom); } = FARTHEST_ZOOM;
 
@@ -32,11 +32,12 @@ sealed partial class Map
             field = value;
             RoundedZoom = (value - RoundedZoom) switch
             {
-                >= ZOOM_STEP_LOWER_THRESHOLD => (int)MathF.Ceiling(value),
-                <= -ZOOM_STEP_UPPER_THRESHOLD => (int)MathF.Floor(value),
+                var rise when rise > 0 && rise >= ZoomStepLowerThreshold => (int)MathF.Ceiling(value),
+                var fall when fall < 0 && fall <= -ZoomStepUpperThreshold => (int)MathF.Floor(value),
                 _ => RoundedZoom,
             };
-            MetersPerPixel = GeoHelpers.MetersPerPixel(value);
+            MetersPerPixel = GeoHelpers.MetersPerPixel(0, value);
+            RoundedMetersPerPixel = GeoHelpers.MetersPerPixel(0, RoundedZoom);
             _reframe();
         }
     }
@@ -45,7 +46,13 @@ sealed partial class Map
     public int RoundedZoom { get; private set; }
 
     /// <summary>The map metres that one point of the window covers.</summary>
-    public double MetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(CLOSEST_ZOOM);
+    public double MetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(0, CLOSEST_ZOOM);
+
+    /// <summary>The map metres that one pixel of the tiles on show covers.</summary>
+    public double RoundedMetersPerPixel { get; private set; } = GeoHelpers.MetersPerPixel(0, CLOSEST_ZOOM);
+
+    /// <summary>The side of a tile's image, in pixels.</summary>
+    public float TileResolution => GeoHelpers.TILE_RESOLUTION;
 
     /// <summary>The place in the middle of the window. It wraps east and west, and stops short of the poles' edges.</summary>
     public MapPoint CenterEPSG900913
@@ -81,9 +88,10 @@ sealed partial class Map
     void _reframe()
     {
         double halfHeight = MetersPerPixel * Math.Floor(m_stage.PixelSize.Y / m_stage.Density / 2);
-        // A window taller than the world has it in the middle.
-        double limit = Math.Max(GeoHelpers.HalfEarthCircumference - halfHeight, 0);
-        m_center = m_center with { y = Math.Clamp(m_center.y, -limit, limit) };
+        if (m_center.y + halfHeight > GeoHelpers.HalfEarthCircumference)
+            m_center = m_center with { y = GeoHelpers.HalfEarthCircumference - halfHeight };
+        else if (m_center.y - halfHeight < -GeoHelpers.HalfEarthCircumference)
+            m_center = m_center with { y = halfHeight - GeoHelpers.HalfEarthCircumference };
         IsDirty = true;
     }
 }

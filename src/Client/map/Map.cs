@@ -14,15 +14,17 @@ sealed partial class Map : Node
     /// <summary>Makes an empty map, which becomes the <see cref="Instance"/>.</summary>
     public Map(IMapListener a_listener)
     {
-        (Instance, Name, listener) = (this, "[Map]", a_listener);
+        (m_instance, Name, listener) = (this, "[Map]", a_listener);
         gestures = new(this);
         m_clickable = new(this);
         m_stage.Resized += _reframe;
         Attach(new Clockwork(this));
     }
 
+    static Map? m_instance;
+
     /// <summary>The scene's map, until it is destroyed.</summary>
-    public static Map? Instance { get; private set; }
+    public static Map? Instance => m_instance;
 
     public IMapListener listener { get; }
 
@@ -61,8 +63,8 @@ sealed partial class Map : Node
         m_stage.Input.BackdropCursor = Cursor.Arrow;
         m_layers.ForEach(layer => layer.Dispose());
         m_markers.ForEach(marker => marker.Dispose());
-        if (Instance == this)
-            Instance = null;
+        if (m_instance == this)
+            m_instance = null;
     }
 
     void _drawLayers(Painter a_painter, in MapView a_view, SKRect a_within)
@@ -82,7 +84,11 @@ sealed partial class Map : Node
             layer.Update();
         if (IsDirty && !HasMoved)
             _settle();
-        TileDownloader.Instance?.Update(a_paused: HasMoved);
+        if (HasMoved)
+            TileDownloader.Instance?.PauseAll();
+        else
+            TileDownloader.Instance?.UnpauseAll();
+        TileDownloader.Instance?.Update();
         HasMoved = false;
 
         foreach (var marker in m_markers)

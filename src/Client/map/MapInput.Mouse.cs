@@ -9,18 +9,15 @@ sealed partial class MapInput
     const float SCROLL_SECONDS = 0.15f;
 
     float m_scrollTimer;
-    int m_scrollDirection;
+    bool m_zoomOrDezoom;
 
     void _readMouse(Input a_input)
     {
         var mouse = a_input.Mouse;
         if (mouse.Ended)
             _release();
-        if (mouse.OverInterface)
-        {
-            m_scrollTimer = 0;
+        if (mouse.OverInterfaceNow)
             return;
-        }
 
         if (mouse.Began)
         {
@@ -41,11 +38,11 @@ sealed partial class MapInput
     int _readWheel(float a_scroll)
     {
         if (a_scroll != 0)
-            (m_scrollDirection, m_scrollTimer) = (Math.Sign(a_scroll), SCROLL_SECONDS);
+            (m_zoomOrDezoom, m_scrollTimer) = (a_scroll > 0, SCROLL_SECONDS);
         else if (m_scrollTimer > 0)
             m_scrollTimer -= Time.Delta;
         else
-            m_scrollDirection = 0;
-        return m_scrollDirection;
+            return 0;
+        return m_zoomOrDezoom ? 1 : -1;
     }
 }

@@ -12,6 +12,10 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
     const float USUAL_REACH = 80;
     const float OFFSET_STEP = 15;
 
+    bool m_destroying;
+    bool m_destroyed;
+    bool m_faceRight = true;
+
     public Map Map { get; } = a_map;
 
     public MarkerOrder order { get; } = a_order;
@@ -29,16 +33,16 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
     public bool visible { get; set; } = true;
 
     /// <summary>When false, a vehicle's picture is mirrored.</summary>
-    public bool faceRight { get; set; } = true;
+    public bool faceRight { get => m_faceRight; set => m_faceRight = value; }
 
     /// <summary>How many steps above its place it is drawn.</summary>
     public float offsety { get; protected init; }
 
     /// <summary>Its removal has begun.</summary>
-    public bool destroying { get; private set; }
+    public bool destroying => m_destroying;
 
     /// <summary>It has left the map.</summary>
-    public bool destroyed { get; private set; }
+    public bool destroyed => m_destroyed;
 
     /// <summary>Where its point shows in the window, in layout units.</summary>
     public Vector2 screenPosition => positionIn(Map.view);
@@ -54,9 +58,9 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
 
     public void mustBeDestroyed()
     {
-        if (destroying || destroyed)
+        if (m_destroying || m_destroyed)
             return;
-        destroying = true;
+        m_destroying = true;
         _runDestroyMyself();
     }
 
@@ -66,7 +70,7 @@ abstract class Marker(Map a_map, MarkerOrder a_order, int a_id, MapPoint a_place
     /// <summary>Draws it with its point at <paramref name="a_at"/>.</summary>
     public abstract void Draw(Painter a_painter, Vector2 a_at);
 
-    public virtual void Dispose() => destroyed = true;
+    public virtual void Dispose() => m_destroyed = true;
 
     protected virtual void _runDestroyMyself() => _destroyMyself();
 

@@ -12,6 +12,8 @@ sealed class MarkerAlliance(Map a_map, Alliance a_alliance)
 {
     static readonly Vector2 SIZE = new(44, 46);
 
+    public Alliance alliance { get; } = a_alliance;
+
     public override SKRect bounds => centered(SIZE);
 
     public override void Draw(Painter a_painter, Vector2 a_at) =>

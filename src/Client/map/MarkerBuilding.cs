@@ -16,7 +16,7 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     static readonly Vector2 SIZE = new(40);
     static readonly SKRect BAR = SKRect.Create(-20, 21, 40, 10);
-    static readonly Color UNBUILT = new(0.5f, 0.5f, 0.5f);
+    const float UNBUILT = 0.5f;
 
     readonly Sprite m_sprite = a_building.spriteMarker;
     bool m_readyOld = a_building.ready;
@@ -42,9 +42,15 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
         m_readyOld = building.ready;
     }
 
-    public override void Draw(Painter a_painter, Vector2 a_at)
+    public override void Draw(Painter a_painter, Vector2 a_at) => _rebuild(a_painter, a_at);
+
+    // Grey over its bar while it is built, in its own tint once it is ready.
+    void _rebuild(Painter a_painter, Vector2 a_at)
     {
-        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, building.ready ? building.sprite_material : UNBUILT, scale);
+        var tint = building.sprite_material;
+        if (!building.ready)
+            tint = tint with { R = tint.R * UNBUILT, G = tint.G * UNBUILT, B = tint.B * UNBUILT };
+        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, tint, scale);
         if (!building.ready)
             _drawBar(a_painter, middle);
     }

@@ -24,6 +24,10 @@ sealed partial class MarkerMission : Marker
     AnimatedMarker? m_pulse;
     double m_pulseStart;
 
+    // What the picture was last chosen for.
+    int old_status = -1;
+    string? old_functionsNeeded;
+
     public MarkerMission(Map a_map, Mission a_mission)
         : base(a_map, MarkerOrder.mission, a_mission.id, new(a_mission.x, a_mission.y))
     {
@@ -49,7 +53,11 @@ sealed partial class MarkerMission : Marker
     {
         if (destroying)
             return;
-        var pulse = (mission.status, mission.functionsNeeded) switch
+        string needed = mission.functionsNeeded;
+        if (mission.status == old_status && needed == old_functionsNeeded)
+            return;
+        (old_status, old_functionsNeeded) = (mission.status, needed);
+        var pulse = (mission.status, needed) switch
         {
             (Mission.STATUS_UNANSWERED, _) => mission.spriteMarkerAlert,
             (Mission.STATUS_ON_SITE, not "") => mission.spriteMarkerRenforts,

@@ -11,18 +11,25 @@ sealed class MarkerVehicle : Marker
 {
     static readonly Vector2 SIZE = new(56, 28);
 
-    readonly Sprite? m_sprite;
-    readonly Color m_tint;
+    Sprite? m_sprite;
+    Color m_tint;
+    OwnerLabel? m_text;
 
     public MarkerVehicle(Map a_map, Vehicle a_vehicle)
-        : base(a_map, MarkerOrder.vehicle, a_vehicle.id, new(a_vehicle.x, a_vehicle.y))
-    {
-        (m_sprite, m_tint) = (a_vehicle.sprite, a_vehicle.sprite_material);
-        owner = a_vehicle.isAlly ? new(a_vehicle) : null;
-    }
+        : base(a_map, MarkerOrder.vehicle, a_vehicle.id, new(a_vehicle.x, a_vehicle.y)) => setVehicle(a_vehicle);
 
-    /// <summary>None on the player's own.</summary>
-    public OwnerLabel? owner { get; }
+    public Vehicle vehicle { get; private set; } = null!;
+
+    /// <summary>The name of an ally's vehicle's owner; none on the player's own.</summary>
+    public OwnerLabel? owner => m_text;
+
+    /// <summary>Binds the vehicle, and labels an ally's with its owner's name.</summary>
+    public void setVehicle(Vehicle a_vehicle)
+    {
+        m_text?.Dispose();
+        (vehicle, m_sprite, m_tint) = (a_vehicle, a_vehicle.sprite, a_vehicle.sprite_material);
+        m_text = a_vehicle.isAlly ? new(a_vehicle) : null;
+    }
 
     public override SKRect bounds => m_sprite is null ? SKRect.Empty : centered(SIZE);
 
@@ -47,12 +54,12 @@ sealed class MarkerVehicle : Marker
             a_painter.Sprite(m_sprite, box, m_tint);
             a_painter.Canvas.Scale(-1, 1);
         }
-        owner?.draw(a_painter, a_at);
+        m_text?.draw(a_painter, a_at);
     }
 
     public override void Dispose()
     {
-        owner?.Dispose();
+        m_text?.Dispose();
         base.Dispose();
     }
 }

@@ -17,6 +17,12 @@ sealed class Tile(TileKey a_key) : IDisposable
 
     public bool hasImage => m_image is not null;
 
+    /// <summary>The text of a tile's key: its zoom, column and row joined by "_".</summary>
+    public static string GetTileKey(int a_zoom, int a_x, int a_y) => FormattableString.Invariant($"{a_zoom}_{a_x}_{a_y}");
+
+    /// <summary>Its image is fading in.</summary>
+    public bool showing => hasImage && !ready;
+
     /// <summary>Whether it hides whatever lies under it.</summary>
     public bool ready => m_opacity >= 1;
 

@@ -12,6 +12,9 @@ sealed class TileCache
     const int MAX_CACHE_SIZE = 20_000_000;
     const string INDEX_FILE = "tile_downloader.xml";
 
+    /// <summary>1 January 3000, in seconds since 1970: an entry loaded later than that is never taken for the oldest.</summary>
+    const double EVICTION_MARK = 32_503_680_000;
+
     readonly OrderedDictionary<string, TileEntry> m_tiles = [];
     readonly string m_tilePath;
     long m_cacheSize;
@@ -21,7 +24,7 @@ sealed class TileCache
     public TileCache(string a_tilePath)
     {
         m_tilePath = a_tilePath;
-        _tryDisk(_loadTiles);
+        _tryDisk(LoadTiles);
         _tryDisk(_deleteStrays);
     }
 
@@ -67,11 +70,19 @@ sealed class TileCache
         m_disk.Wait();
     }
 
-    // At most one tile goes for each that is loaded, even if that leaves the cache too large.
+    // At most one tile goes for each that is loaded, even if that leaves the cache too large, and never the one loaded.
     void _renew(TileEntry a_entry)
     {
         _list(a_entry);
-        if (m_cacheSize > MAX_CACHE_SIZE && m_tiles.Values.SkipLast(1).MinBy(entry => entry.timestamp) is { } oldest)
+        if (m_cacheSize <= MAX_CACHE_SIZE)
+            return;
+        TileEntry? oldest = null;
+        foreach (var entry in m_tiles.Values)
+        {
+            if (entry.url != a_entry.url && entry.timestamp < (oldest?.timestamp ?? EVICTION_MARK))
+                oldest = entry;
+        }
+        if (oldest is not null)
             DeleteCachedTile(oldest.url);
     }
 
@@ -89,7 +100,7 @@ sealed class TileCache
         return entry;
     }
 
-    void _loadTiles()
+    void LoadTiles()
     {
         if (AtomicFile.TryRead(_path(INDEX_FILE)) is not { } index)
             return;

@@ -10,21 +10,24 @@ sealed class TileDownloader : IDisposable
 {
     const int MAX_SIMULTANEOUS_DOWNLOADS = 2;
 
+    static TileDownloader? instance;
+
     readonly List<Job> m_tilesToLoad = [];
     readonly List<Job> m_tilesLoading = [];
     readonly TileClient m_client = new();
     readonly Task<TileCache> m_cache;
     bool m_failing;
+    bool m_paused;
 
     /// <summary>Makes the downloader, which becomes the <see cref="Instance"/>, and starts reading its cache's index.</summary>
     public TileDownloader(string a_tilePath)
     {
-        Instance = this;
+        instance = this;
         m_cache = Task.Run(() => new TileCache(a_tilePath));
     }
 
     /// <summary>The downloader, until it is disposed of.</summary>
-    public static TileDownloader? Instance { get; private set; }
+    public static TileDownloader? Instance => instance;
 
     /// <summary>Whether no request waits or runs.</summary>
     public bool isIdle => m_tilesToLoad.Count == 0 && m_tilesLoading.Count == 0;
@@ -40,13 +43,18 @@ sealed class TileDownloader : IDisposable
     public void Cancel(string a_url)
     {
         if (_find(a_url) is { } job && !m_tilesToLoad.Remove(job) && m_tilesLoading.Remove(job))
-            job.kill();
+            job.StopDownload();
     }
 
+    /// <summary>Holds back the images that come, and the requests not yet sent, until <see cref="UnpauseAll"/>.</summary>
+    public void PauseAll() => m_paused = true;
+
+    public void UnpauseAll() => m_paused = false;
+
     /// <summary>Hands the images that have come to their tiles and starts the next requests; neither while paused.</summary>
-    public void Update(bool a_paused)
+    public void Update()
     {
-        if (a_paused || isIdle || !m_cache.IsCompleted)
+        if (m_paused || isIdle || !m_cache.IsCompleted)
             return;
 
         for (int i = 0; i < m_tilesLoading.Count; i++)
@@ -54,7 +62,7 @@ sealed class TileDownloader : IDisposable
             if (m_tilesLoading[i] is not { ended: true } job)
                 continue;
             m_tilesLoading.RemoveAt(i--);
-            _finish(job);
+            JobTerminationEvent(job);
         }
         while (m_tilesToLoad is [var next, ..] && m_tilesLoading.Count < MAX_SIMULTANEOUS_DOWNLOADS)
         {
@@ -67,18 +75,18 @@ sealed class TileDownloader : IDisposable
     /// <summary>Stops the downloads and saves the cache's index.</summary>
     public void Dispose()
     {
-        m_tilesLoading.ForEach(job => job.kill());
+        m_tilesLoading.ForEach(job => job.StopDownload());
         m_tilesLoading.Clear();
         m_tilesToLoad.Clear();
         m_client.Dispose();
         m_cache.Result.SaveTiles();
-        if (Instance == this)
-            Instance = null;
+        if (instance == this)
+            instance = null;
     }
 
     Job? _find(string a_url) => m_tilesToLoad.Concat(m_tilesLoading).FirstOrDefault(job => job.url == a_url);
 
-    void _finish(Job a_job)
+    void JobTerminationEvent(Job a_job)
     {
         var (cache, (image, downloaded, error)) = (m_cache.Result, a_job.outcome);
         if (image is null)

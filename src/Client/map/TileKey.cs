@@ -12,4 +12,6 @@ readonly record struct TileKey(int zoom, int column, int row)
         int finer = zoom - a_other.zoom;
         return finer < 0 ? a_other.overlaps(this) : (column >> finer, row >> finer) == (a_other.column, a_other.row);
     }
+
+    public override string ToString() => Tile.GetTileKey(zoom, column, row);
 }

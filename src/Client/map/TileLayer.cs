@@ -5,13 +5,20 @@ namespace Quendrix.Client.Maps;
 /// <summary>Keeps the tiles that the view needs, and those of other zooms until the new ones have covered them.</summary>
 abstract class TileLayer : Layer
 {
-    /// <summary>The tiles fetched beyond each edge of the window, so that an ordinary drag uncovers no blank.</summary>
-    const int MARGIN = 1;
+    static readonly NeighbourTileDirection[] DIRECTIONS =
+        [NeighbourTileDirection.South, NeighbourTileDirection.North, NeighbourTileDirection.East, NeighbourTileDirection.West];
 
     readonly Dictionary<TileKey, Tile> m_tiles = [];
+    readonly HashSet<TileKey> m_visitedTiles = [];
+    readonly List<Tile> m_leaving = [];
 
     // Back to front: what other zooms left behind, coarsest first, then the current zoom.
     readonly List<Tile> m_stack = [];
+
+    // The tiles that the window shows at the zoom being laid.
+    TileRange m_seen;
+
+    public enum NeighbourTileDirection { North, South, East, West }
 
     public IReadOnlyDictionary<TileKey, Tile> tiles => m_tiles;
 
@@ -23,12 +30,13 @@ abstract class TileLayer : Layer
 
     public override void UpdateContent()
     {
-        var seen = Map.view.tilesSeen(Map.RoundedZoom);
-        var wanted = seen.grown(MARGIN);
-        _growTiles(seen.grown(0));
-        _growTiles(wanted);
-        _cleanUpTiles(wanted);
-        _restack(wanted.zoom);
+        m_visitedTiles.Clear();
+        m_seen = Map.view.tilesSeen(Map.RoundedZoom);
+        var (countX, countY) = GetTileCountPerAxis();
+        var (x, y) = GetCenterTile();
+        GrowTiles(x, y, countX, countY);
+        CleanUpTiles(Map.RoundedZoom);
+        _restack(Map.RoundedZoom);
     }
 
     public override void Draw(Painter a_painter, in MapView a_view)
@@ -39,57 +47,79 @@ abstract class TileLayer : Layer
 
     public override void Dispose()
     {
-        m_stack.ForEach(_remove);
+        foreach (var tile in m_tiles.Values)
+        {
+            CancelTileRequest(tile);
+            tile.Dispose();
+        }
+        m_tiles.Clear();
         m_stack.Clear();
     }
+
+    public abstract (int countX, int countY) GetTileCountPerAxis();
+
+    /// <summary>The tile under the map's centre, at the rounded zoom.</summary>
+    public abstract (int x, int y) GetCenterTile();
+
+    /// <summary>The tile next to another, if the grid has one there. Columns may run past the world's edges.</summary>
+    public abstract bool GetNeighbourTile(
+        int a_x, int a_y, int a_countX, int a_countY, NeighbourTileDirection a_direction, out int a_neighbourX, out int a_neighbourY);
 
     /// <summary>Asks for a tile's image, which goes to <see cref="Tile.SetTexture"/>.</summary>
     protected abstract void RequestTile(Tile a_tile);
 
     protected abstract void CancelTileRequest(Tile a_tile);
 
-    // In rings from the centre, where the player looks.
-    void _growTiles(TileRange a_range)
+    /// <summary>Whether nothing is to be waited for at a key: no tile, or one that has faded in.</summary>
+    protected bool CheckTileExistence(TileKey a_key) => m_tiles.GetValueOrDefault(a_key) is not { ready: false };
+
+    // Depth first from the centre, so that the first tiles asked for are the middle and those below it. A path ends at
+    // the first tile out of view; the column is wrapped for the key alone, since the world repeats east and west.
+    protected void GrowTiles(int a_x, int a_y, int a_countX, int a_countY)
     {
-        var (longitude, latitude) = Map.CenterWGS84;
-        var (x, y) = GeoHelpers.WGS84ToTile(longitude, latitude, a_range.zoom);
-        int rings = Math.Max(a_range.right - a_range.left, a_range.bottom - a_range.top);
-        for (int ring = 0; ring <= rings; ring++)
+        if (a_x < m_seen.left || a_x > m_seen.right || a_y < m_seen.top || a_y > m_seen.bottom)
+            return;
+        var key = TileKey.wrapped(m_seen.zoom, a_x, a_y);
+        if (!m_tiles.ContainsKey(key))
+            RequestTile(m_tiles[key] = new(key));
+        if (!m_visitedTiles.Add(key))
+            return;
+        foreach (var direction in DIRECTIONS)
         {
-            for (int row = Math.Max(y - ring, a_range.top); row <= Math.Min(y + ring, a_range.bottom); row++)
-            {
-                for (int column = Math.Max(x - ring, a_range.left); column <= Math.Min(x + ring, a_range.right); column++)
-                {
-                    if (Math.Max(Math.Abs(column - x), Math.Abs(row - y)) == ring)
-                        _ensure(TileKey.wrapped(a_range.zoom, column, row));
-                }
-            }
+            if (GetNeighbourTile(a_x, a_y, a_countX, a_countY, direction, out int x, out int y))
+                GrowTiles(x, y, a_countX, a_countY);
         }
     }
 
-    void _ensure(TileKey a_key)
+    // Every tile is judged before any goes, so that what covers what is read from the same set.
+    protected void CleanUpTiles(int a_zoom)
     {
-        if (!m_tiles.ContainsKey(a_key))
-            RequestTile(m_tiles[a_key] = new(a_key));
-    }
-
-    void _cleanUpTiles(TileRange a_wanted)
-    {
-        foreach (var tile in m_stack)
+        foreach (var tile in m_tiles.Values)
         {
-            if (!a_wanted.meets(tile.key) || (tile.key.zoom != a_wanted.zoom && !_fillsGap(tile, a_wanted)))
-                _remove(tile);
+            bool inView = m_seen.meets(tile.key);
+            if (inView && tile.key.zoom == a_zoom)
+                continue;
+            CancelTileRequest(tile);
+            if (!inView || !_covers(tile, a_zoom))
+                m_leaving.Add(tile);
         }
+        foreach (var tile in m_leaving)
+            _remove(tile);
+        m_leaving.Clear();
     }
 
-    // One without an image fills nothing; dropping it also has it asked for anew when its zoom comes back.
-    bool _fillsGap(Tile a_leftover, TileRange a_wanted)
+    // Whether a tile of another zoom still hides a gap, while what replaces it has not faded in. One without an image
+    // hides nothing; dropping it also has it asked for anew when its zoom comes back.
+    bool _covers(Tile a_leftover, int a_zoom)
     {
+        var key = a_leftover.key;
         if (!a_leftover.hasImage)
             return false;
-        foreach (var (key, tile) in m_tiles)
+        if (key.zoom > a_zoom)
+            return !CheckTileExistence(new(a_zoom, key.column >> (key.zoom - a_zoom), key.row >> (key.zoom - a_zoom)));
+        foreach (var (other, tile) in m_tiles)
         {
-            if (key.zoom == a_wanted.zoom && !tile.ready && key.overlaps(a_leftover.key) && a_wanted.meets(key))
+            if (other.zoom == a_zoom && !tile.ready && other.overlaps(key))
                 return true;
         }
         return false;
@@ -97,8 +127,6 @@ abstract class TileLayer : Layer
 
     void _remove(Tile a_tile)
     {
-        if (!a_tile.hasImage)
-            CancelTileRequest(a_tile);
         m_tiles.Remove(a_tile.key);
         a_tile.Dispose();
     }

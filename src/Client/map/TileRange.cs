@@ -6,10 +6,6 @@ readonly record struct TileRange(int zoom, int left, int top, int right, int bot
     /// <summary>The number of tiles along each side of the world.</summary>
     public int count => 1 << zoom;
 
-    /// <summary>This block with a border of tiles around it, less the rows that the world does not have.</summary>
-    public TileRange grown(int a_border) =>
-        new(zoom, left - a_border, Math.Max(top - a_border, 0), right + a_border, Math.Min(bottom + a_border, count - 1));
-
     /// <summary>The same ground in the tiles of another zoom.</summary>
     public TileRange at(int a_zoom)
     {

@@ -37,6 +37,9 @@ public sealed class Pointer
     /// <summary>Whether the pointer is on the interface. A mouse press that began there stays there until it ends.</summary>
     public bool OverInterface { get; private set; }
 
+    /// <summary>Whether the pointer is on the interface in this frame, wherever its press began.</summary>
+    public bool OverInterfaceNow => Hit is not null;
+
     internal long? Finger { get; }
 
     /// <summary>The frontmost node under the pointer.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
 using Quendrix.Engine.Inputs;
 using static Quendrix.Client.Model.GameData;
@@ -28,22 +29,59 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(a_closed, m_rig.game.closed.Distinct().Count());
     }
 
-    [Fact]
-    public void The_interface_keeps_the_mouse_from_the_map_but_lets_a_finger_slide_off()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1L)]
+    public void The_interface_keeps_the_map_from_the_pointer_only_while_the_pointer_is_on_it(long? a_finger)
     {
         m_rig.addPanel();
         m_rig.host.Step();
 
         m_rig.host.TurnWheel(new(100, 100), 1);
         m_rig.host.Press(Key.Z);
-        m_rig.host.Drag(new(100, 100), new(500, 500));
+        m_rig.host.Run(0.5);
         Assert.Equal((MapRig.HOME, 15), (m_rig.map.CenterEPSG900913, m_rig.map.CurrentZoom));
-        Assert.Empty(m_rig.game.closed);
 
-        m_rig.host.PressAt(new(100, 100), 1);
-        m_rig.host.MoveTo(new(300, 100), 1);
-        m_rig.host.MoveTo(new(350, 100), 1);
+        m_rig.host.PressAt(new(100, 100), a_finger);
+        m_rig.host.MoveTo(new(150, 100), a_finger);
+        Assert.Equal(MapRig.HOME, m_rig.map.CenterEPSG900913);
+        m_rig.host.MoveTo(new(300, 100), a_finger);
+        m_rig.host.MoveTo(new(350, 100), a_finger);
         _assertAt(m_rig.middle + new Vector2(50, 0), MapRig.HOME);
+        m_rig.host.MoveTo(new(150, 100), a_finger);
+        m_rig.host.MoveTo(new(140, 100), a_finger);
+        _assertAt(m_rig.middle + new Vector2(50, 0), MapRig.HOME);
+        Assert.Empty(m_rig.game.closed);
+    }
+
+    [Fact]
+    public void A_second_finger_that_slides_off_the_interface_neither_jumps_the_map_nor_zooms_it()
+    {
+        m_rig.addPanel();
+        m_rig.host.Step();
+        m_rig.host.PressAt(new(100, 100), 1);
+        m_rig.host.PressAt(m_rig.middle, 2);
+        m_rig.host.Step();
+
+        m_rig.host.MoveTo(new(250, 100), 1);
+        m_rig.host.Step();
+
+        Assert.Equal((MapRig.HOME, 15), (m_rig.map.CenterEPSG900913, m_rig.map.CurrentZoom));
+    }
+
+    [Fact]
+    public void A_long_tap_beyond_the_180th_meridian_is_placed_on_the_world()
+    {
+        const double EAST_EDGE = GeoHelpers.HalfEarthCircumference;
+        m_rig.map.CenterEPSG900913 = MapRig.HOME with { x = EAST_EDGE - 100 };
+        var beyond = m_rig.middle + new Vector2(100, 0);
+
+        m_rig.host.PressAt(beyond);
+        m_rig.host.Run(1.1);
+        m_rig.host.ReleaseAt(beyond);
+
+        var place = Assert.Single(m_rig.game.longTaps);
+        Assert.Equal(100 * m_rig.map.MetersPerPixel - 100 - EAST_EDGE, place.x, 0.01);
     }
 
     [Theory]

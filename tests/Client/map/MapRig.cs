@@ -80,7 +80,7 @@ sealed class MapRig : IDisposable
     public MarkerVehicle place(Vehicle a_vehicle)
     {
         (a_vehicle.x, a_vehicle.y, store.vehicles[a_vehicle.id]) = (HOME.x, HOME.y, a_vehicle);
-        return map.CreateMarkerVehicle(a_vehicle);
+        return map.CreateMarker(a_vehicle);
     }
 
     public MarkerMission place(Mission a_mission)

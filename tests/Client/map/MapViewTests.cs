@@ -97,6 +97,6 @@ public sealed class MapViewTests
 
         rig.host.Resize(800, 2400);
         rig.host.Step();
-        Assert.Equal(0, rig.map.CenterEPSG900913.y);
+        Assert.Equal(0, rig.map.toScreen(north).Y, 0.01);
     }
 }

@@ -15,7 +15,7 @@ public sealed class MarkerTapTests : IDisposable
     public void Dispose() => m_rig.Dispose();
 
     [Fact]
-    public void A_tap_goes_to_the_frontmost_marker_that_shows()
+    public void A_tap_goes_to_the_frontmost_marker_that_shows_even_one_on_its_way_out()
     {
         var mission = m_rig.place(new Mission { id = 1 });
         var vehicle = m_rig.place(new Vehicle { id = 2, ready = true });
@@ -23,7 +23,10 @@ public sealed class MarkerTapTests : IDisposable
         m_rig.place(new Alliance { id = 4, name = "North" });
 
         m_rig.host.Click(spot);
+        m_rig.store.missions.Remove(1);
         mission.mustBeDestroyed();
+        m_rig.host.Click(spot);
+        m_rig.host.Run(4.1);
         m_rig.host.Click(spot);
         vehicle.visible = false;
         m_rig.host.Click(spot);
@@ -77,7 +80,7 @@ public sealed class MarkerTapTests : IDisposable
     }
 
     [Fact]
-    public void A_vehicle_that_drives_off_under_a_slipping_press_is_still_tapped()
+    public void A_vehicle_that_drives_off_under_the_press_is_still_tapped()
     {
         var vehicle = m_rig.place(new Vehicle { id = 2, ready = true });
 
@@ -89,39 +92,63 @@ public sealed class MarkerTapTests : IDisposable
     }
 
     [Theory]
-    [InlineData("dragged and back")]
-    [InlineData("held")]
-    [InlineData("two fingers")]
-    [InlineData("covered")]
-    public void A_press_that_became_something_else_is_no_tap(string a_fate)
+    [InlineData("dragged away by the mouse", 1)]
+    [InlineData("dragged away by a finger", 1)]
+    [InlineData("held past a long tap", 1)]
+    [InlineData("joined by a finger that has lifted", 1)]
+    [InlineData("begun on a panel over it, released off it", 1)]
+    [InlineData("released by the mouse over a panel", 0)]
+    [InlineData("released by a finger over a panel", 0)]
+    [InlineData("lifted with a second finger", 0)]
+    [InlineData("begun on the ground", 0)]
+    public void A_press_begun_on_a_marker_taps_it_wherever_it_ends_but_over_a_panel_or_with_two_fingers(
+        string a_press, int a_taps)
     {
         m_rig.place(new Building { id = 3, ready = true });
-        m_rig.host.Drag(m_rig.middle, new(150, 150));
-        var point = spot;
+        m_rig.game.placementArmed = true;
+        long? finger = a_press.Contains("mouse") ? null : 1;
+        Vector2 away = spot + new Vector2(250, 150), onPanel = new(100, 100);
+        if (a_press.Contains("panel"))
+            m_rig.addPanel();
+        if (a_press.StartsWith("begun on a panel"))
+            m_rig.map.CenterEPSG900913 = new(MapRig.HOME.x + 300 * m_rig.map.MetersPerPixel, MapRig.HOME.y - 200 * m_rig.map.MetersPerPixel);
+        m_rig.host.Step();
 
-        m_rig.host.PressAt(point, 1);
-        switch (a_fate)
+        switch (a_press)
         {
-            case "dragged and back":
-                m_rig.host.MoveTo(point + new Vector2(10, 0), 1);
-                break;
-            case "held":
+            case "held past a long tap":
+                m_rig.host.PressAt(spot);
                 m_rig.host.Run(1.1);
+                m_rig.host.ReleaseAt(spot);
+                Assert.Single(m_rig.game.longTaps);
                 break;
-            case "two fingers":
-                m_rig.host.PressAt(m_rig.middle, 2);
-                m_rig.host.ReleaseAt(m_rig.middle, 2);
+            case "joined by a finger that has lifted" or "lifted with a second finger":
+                m_rig.host.PressAt(spot, 1);
+                m_rig.host.PressAt(away, 2);
+                if (a_press.StartsWith("joined"))
+                    m_rig.host.ReleaseAt(away, 2);
+                m_rig.host.Send(new InputEvent.PointerUp(spot, 1), new InputEvent.PointerUp(away, 2));
+                break;
+            case "begun on the ground":
+                drag(away, spot);
+                break;
+            case "begun on a panel over it, released off it":
+                drag(spot, new(400, 100));
                 break;
             default:
-                m_rig.addPanel();
+                drag(spot, a_press.Contains("panel") ? onPanel : away);
                 break;
         }
         m_rig.host.Step();
-        m_rig.host.ReleaseAt(point, 1);
-        Assert.Empty(m_rig.game.opened);
 
-        m_rig.host.Click(spot);
-        Assert.Equal(a_fate == "covered" ? 0 : 1, m_rig.game.opened.Count);
+        Assert.Equal(a_taps, m_rig.game.opened.Count);
+
+        void drag(Vector2 a_from, Vector2 a_to)
+        {
+            m_rig.host.PressAt(a_from, finger);
+            m_rig.host.MoveTo(a_to, finger);
+            m_rig.host.ReleaseAt(a_to, finger);
+        }
     }
 
     [Fact]

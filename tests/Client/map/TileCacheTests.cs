@@ -102,6 +102,33 @@ public sealed class TileCacheTests : IDisposable
         Assert.Equal(4, files.Length);
     }
 
+    [Theory]
+    [InlineData(32_503_679_999, false)]
+    [InlineData(32_503_680_000, true)]
+    [InlineData(double.NaN, true)]
+    public void Only_a_tile_loaded_before_the_year_3000_is_ever_the_oldest(double a_timestamp, bool a_kept)
+    {
+        _writeIndex(_entry("3/0/0.png", a_timestamp, 19_999_999));
+
+        _run(TILE);
+
+        Assert.Equal(a_kept ? ["3/0/0.png", TILE] : [TILE],
+            index.Select(entry => entry.Attribute("url")!.Value[m_server.url.Length..]));
+    }
+
+    [Fact]
+    public void An_evicted_tile_of_another_kind_of_image_takes_its_own_file_along()
+    {
+        var jpeg = _entry("3/0/0.png", 1, 19_999_999);
+        File.Move(m_folder[$"{jpeg.Attribute("guid")!.Value}.png"], m_folder[$"{jpeg.Attribute("guid")!.Value}.jpg"]);
+        jpeg.SetAttributeValue("url", m_server.url + "3/0/0.jpg");
+        _writeIndex(jpeg);
+
+        _run(TILE);
+
+        Assert.Empty(Directory.GetFiles(m_folder.Path, "*.jpg"));
+    }
+
     [Fact]
     public void Neither_the_index_nor_an_address_reaches_other_files()
     {
@@ -125,7 +152,7 @@ public sealed class TileCacheTests : IDisposable
         using var tile = new Tile(default);
 
         downloader.Get(m_server.url + TILE, tile);
-        MapRig.until(() => downloader.isIdle, () => downloader.Update(a_paused: false));
+        MapRig.until(() => downloader.isIdle, () => downloader.Update());
 
         Assert.True(tile.hasImage);
     }
@@ -137,7 +164,7 @@ public sealed class TileCacheTests : IDisposable
         List<Tile> tiles = [.. a_paths.Select(_ => new Tile(default))];
         foreach (var (path, tile) in a_paths.Zip(tiles))
             downloader.Get(new Uri(new(m_server.url), path).AbsoluteUri, tile);
-        MapRig.until(() => downloader.isIdle, () => downloader.Update(a_paused: false));
+        MapRig.until(() => downloader.isIdle, () => downloader.Update());
 
         bool[] shown = [.. tiles.Select(tile => tile.hasImage)];
         tiles.ForEach(tile => tile.Dispose());

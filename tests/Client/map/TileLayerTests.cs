@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quendrix.Client.Maps;
+using Quendrix.Client.Model;
 using Quendrix.Tests;
 using SkiaSharp;
 using static Quendrix.Client.Tests.Maps.FakeTileServer;
@@ -71,14 +72,70 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
-    public void An_ordinary_drag_uncovers_no_blank()
+    public void Tiles_are_those_in_view_asked_for_depth_first_from_the_middle_and_dropped_as_soon_as_they_leave()
+    {
+        _quit();
+        (m_downloader, m_rig) = (new(m_folder.Path), new(700, 700));
+        var layer = m_rig.map.CreateLayer<ListedLayer>("OSM");
+        const int COLUMN = 9687, ROW = 11722;
+        m_rig.map.CenterEPSG900913 = _middleOf(COLUMN, ROW);
+        m_rig.host.Step();
+
+        (int, int)[] order = [(0, 0), (0, 1), (1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1)];
+        Assert.Equal([.. order.Select(step => new TileKey(15, COLUMN + step.Item1, ROW + step.Item2))], layer.asked);
+        Assert.Equal(layer.asked.ToHashSet(), layer.tiles.Keys.ToHashSet());
+
+        m_rig.map.CenterEPSG900913 = _middleOf(COLUMN + 1, ROW);
+        m_rig.host.Step();
+
+        TileKey[] left = [new(15, COLUMN - 1, ROW - 1), new(15, COLUMN - 1, ROW), new(15, COLUMN - 1, ROW + 1)];
+        Assert.Equal(left.ToHashSet(), layer.cancelled.ToHashSet());
+        Assert.Equal([.. layer.asked.Except(left)], layer.tiles.Keys.ToHashSet());
+        Assert.Equal(12, layer.asked.Count);
+    }
+
+    [Fact]
+    public void A_drag_uncovers_blank_ground_until_the_map_comes_to_rest()
     {
         _load();
 
         m_rig.host.PressAt(m_rig.middle);
         m_rig.host.MoveTo(m_rig.middle + new Vector2(250, -250));
+        m_rig.host.Run(0.6);
+        Assert.Equal([SKColors.Black, colorOf(15)], _colors().ToHashSet());
 
+        m_rig.host.ReleaseAt(m_rig.middle + new Vector2(250, -250));
+        _load();
         Assert.Equal([colorOf(15)], _colors());
+    }
+
+    [Theory]
+    [InlineData("http://h:1/", null, null, "http://h:1/3/4/2.png")]
+    [InlineData("http://h:1", null, null, "http://h:1/3/4/2.png")]
+    [InlineData("http://h:1\\", "{0}\\{1}\\{2}", ".jpg", "http://h:1/3/4/2.jpg")]
+    [InlineData("http://h:1/t", "{1}-{2}@{0}", "", "http://h:1/t/4-2@3")]
+    [InlineData("http://h:1/{a}/", null, null, "http://h:1/{a}/3/4/2.png")]
+    public void A_tiles_address_is_the_base_then_the_formatted_path_and_extension(
+        string a_base, string? a_format, string? a_extension, string a_address)
+    {
+        m_layer.BaseURL = a_base;
+        m_layer.urlParametersFormat = a_format ?? m_layer.urlParametersFormat;
+        if (a_extension is not null)
+            m_layer.tileImageExtension = a_extension;
+
+        Assert.Equal(a_address, m_layer.GetTileURL(new(3, 4, 2)));
+        Assert.Equal("3_4_2", new TileKey(3, 4, 2).ToString());
+    }
+
+    [Fact]
+    public void An_unusable_address_setting_is_refused()
+    {
+        Assert.Equal("value", Assert.Throws<ArgumentNullException>(() => m_layer.BaseURL = null!).ParamName);
+        Assert.Equal("value", Assert.Throws<ArgumentNullException>(() => m_layer.urlParametersFormat = null!).ParamName);
+        Assert.StartsWith("value cannot be empty", Assert.Throws<ArgumentException>(() => m_layer.urlParametersFormat = "").Message);
+        m_layer.tileImageExtension = null!;
+
+        Assert.Equal(m_server.url + "3/4/2", m_layer.GetTileURL(new(3, 4, 2)));
     }
 
     [Theory]
@@ -180,6 +237,12 @@ public sealed class TileLayerTests : IDisposable
         Assert.Null(Map.Instance);
     }
 
+    static MapPoint _middleOf(int a_column, int a_row)
+    {
+        double side = GeoHelpers.EarthCircumference / (1 << 15);
+        return new((a_column + 0.5) * side - GeoHelpers.HalfEarthCircumference, GeoHelpers.HalfEarthCircumference - (a_row + 0.5) * side);
+    }
+
     (TileDownloader, MapRig, OSMTileLayer) _start(MapRig a_rig)
     {
         var layer = a_rig.map.CreateLayer<OSMTileLayer>("OSM");
@@ -200,4 +263,16 @@ public sealed class TileLayerTests : IDisposable
     }
 
     SKColor[] _colors() => [.. m_rig.pixels().Distinct()];
+
+    /// <summary>Writes down what it asks for and cancels, and fetches nothing.</summary>
+    sealed class ListedLayer : OSMTileLayer
+    {
+        public List<TileKey> asked { get; } = [];
+
+        public List<TileKey> cancelled { get; } = [];
+
+        protected override void RequestTile(Tile a_tile) => asked.Add(a_tile.key);
+
+        protected override void CancelTileRequest(Tile a_tile) => cancelled.Add(a_tile.key);
+    }
 }
