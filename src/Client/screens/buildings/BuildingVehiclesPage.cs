@@ -36,7 +36,7 @@ sealed class BuildingVehiclesPage : Column
         m_purchase.Active = a_enlargement is null && a_taken < a_places;
         m_purchase.describe(getString("Building.Garage"),
             strArgs(getString("Building.Garage.Free"), Utils.toText(a_places - a_taken)));
-        enlargement.Active = !m_purchase.Active;
         enlargement.show(Enlargement.garage, a_enlargement);
+        enlargement.Active &= !m_purchase.Active;
     }
 }
