@@ -8,16 +8,37 @@ namespace Quendrix.Client.Screens.Buildings;
 // Which tabs there are, and the rows of each.
 sealed partial class UiBuildings
 {
+    /// <summary>The buildings of the service tab on show, in row order; none in the other tabs.</summary>
+    List<Building> _buildings = [];
+
     protected override void _rebuild()
     {
         for (int index = 0; index < TAB_CATALOGUE; index++)
             view.tabs[index].Active = _isPresent(index);
-        view.list.setData(view.tabs.current switch
+        int tab = view.tabs.current;
+        _buildings = tab < TAB_WORKSHOPS ? [.. _ofService(SERVICES[tab])] : [];
+        view.list.setData(tab switch
         {
             TAB_WORKSHOPS => _workshopLines(),
             TAB_CATALOGUE => _catalogueLines(),
-            var index => [.. _ofService(SERVICES[index]).Select(_lineOf)],
+            _ => [.. _buildings.Select(_lineOf)],
         });
+        view.list.scrollTop();
+    }
+
+    protected override void FixedUpdate() => _updateValues();
+
+    // Only the price of finishing a construction follows the clock, and only in the service tabs.
+    void _updateValues()
+    {
+        bool changed = false;
+        foreach (var site in view.list.data.OfType<SiteLine>())
+        {
+            if (site.building is { ready: false } building && _buildings.Contains(building) && building.bskip != site.bskip)
+                (site.bskip, changed) = (building.bskip, true);
+        }
+        if (changed)
+            view.list.refresh();
     }
 
     static bool _isPresent(int a_tab) => a_tab switch

@@ -49,7 +49,6 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
             _ => _titleOf(SERVICES[a_tab]),
         };
         _rebuild();
-        view.list.scrollTop();
         if (entersCivil && _ofService(ID_SC).Where(building => building.ready).ToList() is [var only])
             game.showBuilding(only.id);
     }
