@@ -84,7 +84,9 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         view.groups.setRows([]);
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _rebuildUpdate();
+
+    void _rebuildUpdate()
     {
         if (!building.active)
         {

@@ -11,10 +11,16 @@ sealed partial class UiBuildings
     /// <summary>The buildings of the service tab on show, in row order; none in the other tabs.</summary>
     List<Building> _buildings = [];
 
+    /// <summary>Which tabs there are; the catalogue's always.</summary>
+    readonly bool[] m_activeTabs = [false, false, false, false, false, true];
+
+    /// <summary>Whether a workshop can serve each service.</summary>
+    readonly Dictionary<int, bool> m_workshopAvailable = [];
+
     protected override void _rebuild()
     {
-        for (int index = 0; index < TAB_CATALOGUE; index++)
-            view.tabs[index].Active = _isPresent(index);
+        _checkBuildings();
+        _updateTabs();
         int tab = view.tabs.current;
         _buildings = tab < TAB_WORKSHOPS ? [.. _ofService(SERVICES[tab])] : [];
         view.list.setData(tab switch
@@ -24,6 +30,25 @@ sealed partial class UiBuildings
             _ => [.. _buildings.Select(_lineOf)],
         });
         view.list.scrollTop();
+    }
+
+    void _checkBuildings()
+    {
+        _updateWorkshopAvailable();
+        for (int tab = 0; tab < TAB_CATALOGUE; tab++)
+            m_activeTabs[tab] = tab == TAB_WORKSHOPS ? owned.Any(_hostsWorkshop) : _ofService(SERVICES[tab]).Any();
+    }
+
+    void _updateWorkshopAvailable()
+    {
+        foreach (int service in SERVICES)
+            m_workshopAvailable[service] = workshopAvailable(service);
+    }
+
+    void _updateTabs()
+    {
+        for (int tab = 0; tab < TAB_CATALOGUE; tab++)
+            view.tabs[tab].Active = m_activeTabs[tab];
     }
 
     protected override void FixedUpdate() => _updateValues();
@@ -41,14 +66,7 @@ sealed partial class UiBuildings
             view.list.refresh();
     }
 
-    static bool _isPresent(int a_tab) => a_tab switch
-    {
-        TAB_WORKSHOPS => owned.Any(_hostsWorkshop),
-        TAB_CATALOGUE => true,
-        _ => _ofService(SERVICES[a_tab]).Any(),
-    };
-
-    static List<LineData> _workshopLines()
+    List<LineData> _workshopLines()
     {
         int place = 0;
         return _sections(service => _ofService(service).Where(_hostsWorkshop).Select(building => _lineOf(building, place++)));
@@ -56,7 +74,7 @@ sealed partial class UiBuildings
 
     static List<LineData> _catalogueLines() => _sections(service => Config.instance.cbuilding.Values
         .Where(type => type.service == service && type.isForSale)
-        .Select((type, place) => new CatalogueLine(type, place)));
+        .Select(_addConstruction));
 
     // A service without rows has no title either.
     static List<LineData> _sections(Func<int, IEnumerable<LineData>> a_rowsOf)
@@ -65,7 +83,7 @@ sealed partial class UiBuildings
         foreach (int service in SERVICES)
         {
             if (a_rowsOf(service).ToList() is [_, ..] rows)
-                lines.AddRange([new SectionLine(_titleOf(service)), .. rows]);
+                lines.AddRange([_addTitle(service), .. rows]);
         }
         return lines;
     }
@@ -73,11 +91,19 @@ sealed partial class UiBuildings
     static IEnumerable<Building> _ofService(int a_service) =>
         owned.Where(building => building.config?.service == a_service).OrderBy(building => building.created);
 
-    static bool _hostsWorkshop(Building a_building) => a_building.config is { } type
-        && (type.isWorkshop || (type.isDirection && type.service != ID_SC && workshopAvailable(type.service)));
+    bool _hostsWorkshop(Building a_building) => a_building.config is { } type
+        && (type.isWorkshop || (type.isDirection && type.service != ID_SC && m_workshopAvailable[type.service]));
 
     static LineData _lineOf(Building a_building, int a_place) =>
-        a_building.ready ? new BuiltLine(a_building, a_place) : new SiteLine(a_building, a_place);
+        a_building.ready ? _addBuilding(a_building, a_place) : _addWaiting(a_building, a_place);
+
+    static BuiltLine _addBuilding(Building a_building, int a_place) => new(a_building, a_place);
+
+    static SiteLine _addWaiting(Building a_building, int a_place) => new(a_building, a_place);
+
+    static SectionLine _addTitle(int a_service) => new(_titleOf(a_service));
+
+    static CatalogueLine _addConstruction(CBuilding a_type, int a_place) => new(a_type, a_place);
 
     static string _titleOf(int a_service) => getString("Title.Buildings." + Utils.toText(a_service));
 }

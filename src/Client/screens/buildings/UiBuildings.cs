@@ -33,7 +33,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         if (store.tutorial is building_bld or building_skp)
             store.tutorialExplain(store.tutorial == building_bld ? "Tutorial.Building.BLD" : "Tutorial.Building.SKP");
         if (m_currentTab is null || store.tutorial == building_skp)
-            m_currentTab = Enumerable.Range(0, TAB_CATALOGUE + 1).First(_isPresent);
+        {
+            _checkBuildings();
+            m_currentTab = Array.IndexOf(m_activeTabs, true);
+        }
         setTab(m_currentTab.Value);
     }
 
@@ -59,12 +62,20 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         if (game.placementArmed)
             return;
         string warning = a_price.inBoosters ? "\n" + getString("Purchase.Building.Warning") : "";
-        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () =>
-        {
-            hide();
-            game.showSideBars(false, false);
-            Ask.tell(getString("Longtap.Building"), a_then: () =>
-                (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_price.money, Game.waitpos_type.add_building));
-        });
+        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () => _confirmPurchase1(a_type, a_price.money));
     }
+
+    /// <summary>Opens the buildings screen from the game's button.</summary>
+    public void onShow() => show();
+
+    void _confirmPurchase1(CBuilding a_type, int a_money)
+    {
+        hide();
+        game.showSideBars(false, false);
+        Ask.tell(getString("Longtap.Building"), a_then: () => _confirmPurchase2(a_type, a_money));
+    }
+
+    // Nothing is paid or sent before the long tap that places it.
+    static void _confirmPurchase2(CBuilding a_type, int a_money) =>
+        (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_money, Game.waitpos_type.add_building);
 }

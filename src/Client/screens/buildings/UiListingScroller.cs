@@ -53,9 +53,10 @@ sealed class UiListingScroller : Column
                 .Where(vehicle => vehicle is { active: true, ready: true, isAlly: false } && vehicle.config?.service == service)
                 .Select(vehicle => new LineListingData(vehicle, vehicle.config!)),
         ];
+        (m_sort_index, m_sort_order) = (Sort.name, 1);
         scroller.scrollTop();
-        _sort(Sort.name, 1);
         m_mileage.outdated = true;
+        _sort(m_sort_index, a_toggle: false);
     }
 
     /// <summary>Redraws the rows where they stand, and has the mileage asked for when it next comes on show.</summary>
@@ -66,7 +67,7 @@ sealed class UiListingScroller : Column
     }
 
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
-    public void onSort(Sort a_type) => _sort(a_type, a_type == m_sort_index ? -m_sort_order : 1);
+    public void onSort(Sort a_type) => _sort(a_type, a_toggle: true);
 
     void _showMileage()
     {
@@ -74,11 +75,14 @@ sealed class UiListingScroller : Column
         scroller.refresh();
     }
 
-    void _sort(Sort a_type, int a_order)
+    void _sort(Sort a_type, bool a_toggle)
     {
-        (m_sort_index, m_sort_order) = (a_type, a_order);
+        if (a_type != m_sort_index)
+            (m_sort_index, m_sort_order) = (a_type, 1);
+        else if (a_toggle)
+            m_sort_order = -m_sort_order;
         foreach (var (index, heading) in m_headings.Index())
-            heading.order = index == (int)a_type ? a_order : 0;
+            heading.order = index == (int)a_type ? m_sort_order : 0;
         scroller.setData(a_type switch
         {
             Sort.name => _sorted(line => line.vehicle.name, Utils.textOrder),
