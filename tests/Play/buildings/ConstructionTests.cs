@@ -129,6 +129,18 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void The_popup_closes_when_its_construction_goes_otherwise()
+    {
+        using var play = Open();
+        var site = play.Erect(FIRE_STATION, a_readyIn: 50);
+        play.Click(site.marker);
+        Assert.True(play.Game.popupBuilding.view.Active);
+        play.Store.deleteBuilding(site.id);
+        play.Settle();
+        Assert.False(play.Game.popupBuilding.view.Active);
+    }
+
+    [Fact]
     public void The_popup_tells_the_refund_by_the_time_spent_and_copes_with_odd_times()
     {
         using var play = Open();

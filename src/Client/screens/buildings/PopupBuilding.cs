@@ -43,6 +43,7 @@ sealed class PopupBuilding : MapPopup<PopupBuildingView>
     /// <summary>Follows the construction: its bar, its countdown and its price; the building's screen once it is done.</summary>
     public void updateValues()
     {
+        // A construction that has gone leaves nothing to follow, finish or cancel.
         if (!m_building.active)
             hide();
         else if (m_building.ready)
