@@ -20,7 +20,7 @@ sealed class BuildingStaffPage : Column
     public SectionBar header { get; } = new();
 
     public LineScroller list { get; } =
-        new() { minsize = BuildingStaffLine.HEIGHT, emptyText = getString("Building.Staff.None") };
+        new() { minsize = BuildingStaffLine.HEIGHT };
 
     public Button recruit { get; } = new(getString("Building.Recruit")) { Icon = Icons.plus, Width = PricePair.WIDTH };
 

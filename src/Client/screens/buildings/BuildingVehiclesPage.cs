@@ -20,11 +20,7 @@ sealed class BuildingVehiclesPage : Column
 
     public ColumnHeading sort { get; } = new(getString("Building.Vehicles.Sort")) { Padding = (8, 0) };
 
-    public LineScroller list { get; } = new()
-    {
-        minsize = BuildingVehicleRow.VEHICLE_HEIGHT,
-        emptyText = getString("Building.Vehicles.None"),
-    };
+    public LineScroller list { get; } = new() { minsize = BuildingVehicleRow.VEHICLE_HEIGHT };
 
     public Button buy { get; } = new(getString("Building.Buy")) { Icon = Icons.plus };
 

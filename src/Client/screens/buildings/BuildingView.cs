@@ -33,16 +33,16 @@ sealed class BuildingView : ScalableDialog
 
     public BuildingStaffPage staff { get; } = new();
 
-    public StripedList extensions { get; } = new() { emptyText = getString("Building.Extensions.None") };
+    public StripedList extensions { get; } = new();
 
     public SectionBar workshopHeader { get; } = new();
 
     public LineScroller workshop { get; } =
-        new() { minsize = WorkshopLine.HEIGHT, emptyText = getString("Building.Workshop.None") };
+        new() { minsize = WorkshopLine.HEIGHT };
 
     public Node groupsGate { get; } = Notice.seasonGate("Season.Gate.Groups");
 
-    public StripedList groups { get; } = new() { emptyText = getString("Building.Groups.None") };
+    public StripedList groups { get; } = new();
 
     public Node listingGate { get; } = Notice.seasonGate("Season.Gate.Listing");
 

@@ -39,7 +39,7 @@ sealed class UiListingScroller : Column
         m_mileage = Attach(new FleetMileage(_showMileage));
     }
 
-    public LineScroller scroller { get; } = new() { emptyText = getString("Listing.None") };
+    public LineScroller scroller { get; } = new();
 
     /// <summary>Lists the vehicles afresh, by name.</summary>
     public void build()
