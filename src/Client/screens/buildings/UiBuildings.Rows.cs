@@ -22,7 +22,7 @@ sealed partial class UiBuildings
         _checkBuildings();
         _updateTabs();
         int tab = view.tabs.current;
-        _buildings = tab < TAB_WORKSHOPS ? [.. _ofService(SERVICES[tab])] : [];
+        _buildings = tab < TAB_WORKSHOPS ? [.. _ofService(m_tabToService[tab])] : [];
         view.list.setData(tab switch
         {
             TAB_WORKSHOPS => _workshopLines(),
@@ -36,7 +36,7 @@ sealed partial class UiBuildings
     {
         _updateWorkshopAvailable();
         for (int tab = 0; tab < TAB_CATALOGUE; tab++)
-            m_activeTabs[tab] = tab == TAB_WORKSHOPS ? owned.Any(_hostsWorkshop) : _ofService(SERVICES[tab]).Any();
+            m_activeTabs[tab] = tab == TAB_WORKSHOPS ? owned.Any(_hostsWorkshop) : _ofService(m_tabToService[tab]).Any();
     }
 
     void _updateWorkshopAvailable()

@@ -16,6 +16,9 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
     /// <summary>The service of each of the first tabs.</summary>
     public static readonly int[] SERVICES = [ID_SERVICE_1, ID_SERVICE_4, ID_SERVICE_7, ID_SERVICE_10];
 
+    /// <summary>The service of each tab; none for the workshops and the catalogue.</summary>
+    readonly int[] m_tabToService = [.. SERVICES, 0, 0];
+
     int? m_currentTab;
 
     public UiBuildings() : base(UI_BUILDINGS, Covers.right) => view.tabs.chosen = setTab;
@@ -49,10 +52,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         {
             TAB_WORKSHOPS => getString("Label.Workshops"),
             TAB_CATALOGUE => getString("Label.Construction"),
-            _ => _titleOf(SERVICES[a_tab]),
+            _ => _titleOf(m_tabToService[a_tab]),
         };
         _rebuild();
-        if (entersCivil && _ofService(ID_SC).Where(building => building.ready).ToList() is [var only])
+        if (entersCivil && _ofService(m_tabToService[TAB_SC]).Where(building => building.ready).ToList() is [var only])
             game.showBuilding(only.id);
     }
 
