@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
@@ -22,6 +23,7 @@ public sealed class Application : IDisposable
     public Application(Stage a_stage, Device a_device, LaunchOptions a_options)
     {
         (device, options) = (a_device, a_options);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         random = a_options.seed is { } seed ? new(seed) : new();
         ModelState.reset();
         SceneBase.reset();

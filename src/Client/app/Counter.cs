@@ -2,26 +2,24 @@ using Quendrix.Client.Model;
 
 namespace Quendrix.Client.App;
 
-/// <summary>A number of the HUD that counts from one value to another.</summary>
-sealed class Counter
+/// <summary>How a number of the HUD counts from one value to another between a start and an end on the unscaled clock.</summary>
+static class Counter
 {
-    const double DURATION = 2;
+    /// <summary>How long a count lasts, in seconds.</summary>
+    public const double DURATION = 2;
 
-    int m_from;
-    int m_to;
-    double? m_start;
+    /// <summary>The start of a counter at rest. Not 0, which is a start in the clock's first second like any other.</summary>
+    public const double STOPPED = double.NegativeInfinity;
 
-    public void run(int a_from, int a_to, double a_start) => (m_from, m_to, m_start) = (a_from, a_to, a_start);
-
-    /// <summary>The value to show in this frame; none while the counter rests.</summary>
-    public int? step()
+    /// <summary>The value to show in this frame; none while the counter rests. At its end the counter comes to rest.</summary>
+    public static int? step(ref double a_start, double a_end, int a_from, int a_to)
     {
-        if (m_start is not { } start)
+        if (a_start == STOPPED)
             return null;
-        double progress = Math.Clamp((Clock.time - start) / DURATION, 0, 1);
-        if (progress == 1)
-            m_start = null;
+        double progress = a_end == a_start ? 1 : Math.Max((Clock.time - a_start) / (a_end - a_start), 0);
+        if (progress >= 1)
+            (progress, a_start) = (1, STOPPED);
         // In double precision, or a total above sixteen million would end a few credits off.
-        return (int)Math.Round(m_from + progress * ((double)m_to - m_from));
+        return (int)Math.Round(progress * ((double)a_to - a_from) + a_from);
     }
 }

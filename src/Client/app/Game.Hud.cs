@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
 using Quendrix.Client.Ui;
@@ -12,10 +13,6 @@ sealed partial class Game
     const int DEV_XP_SMALL = 250;
     const int DEV_XP_LARGE = 1000;
 
-    readonly Counter m_credits = new();
-    readonly Counter m_xp = new();
-    int m_xpCurr;
-
     /// <summary>Stops or resumes the coming of new missions.</summary>
     public void switchMissionOnOff()
     {
@@ -25,8 +22,8 @@ sealed partial class Game
             Ask.tell(getString("Pause"));
     }
 
-    /// <summary>Sounds and flashes for a new mission.</summary>
-    public void alertMission()
+    /// <summary>Sounds and flashes for a new mission, whatever it is told.</summary>
+    public void alertMission(bool a_on)
     {
         ManagerAudio.instance.playNewMission();
         view.alert[AlertButton.NEW_MISSION] = 1;
@@ -60,9 +57,6 @@ sealed partial class Game
         bool shortOfHelp = false;
         foreach (var mission in gameData.missions.Values)
         {
-            // One that has just ended is still in the table, for this last event.
-            if (mission.active == Mission.INACTIVE)
-                continue;
             unanswered += mission.status == Mission.STATUS_UNANSWERED ? 1 : 0;
             shortOfHelp |= mission.status == Mission.STATUS_ON_SITE;
         }
@@ -86,8 +80,12 @@ sealed partial class Game
 
     void _boostersUpdate(int a_old)
     {
-        if (gameData.boosters != GameData.UNKNOWN)
-            view.boosters.Text = Utils.toText(gameData.boosters);
+        int boosters = gameData.boosters;
+        if (boosters == GameData.UNKNOWN || boosters == a_old)
+            return;
+        int shown = int.TryParse(view.boosters.Text, CultureInfo.InvariantCulture, out int value) ? value : GameData.UNKNOWN;
+        if (shown != boosters)
+            view.boosters.Text = Utils.toText(boosters);
     }
 
     void _creditsUpdate(int a_old)
@@ -100,7 +98,8 @@ sealed partial class Game
             view.credits.Text = Utils.toText(credits);
             return;
         }
-        m_credits.run(a_old, credits, Clock.now);
+        (m_creditsFrom, m_creditsTo, m_creditsStart) = (a_old, credits, Clock.now);
+        m_creditsEnd = m_creditsStart + Counter.DURATION;
         if (credits > a_old && a_old >= 0)
             ManagerAudio.instance.playCreditsWin();
     }
@@ -115,32 +114,12 @@ sealed partial class Game
         while (_earnedNextLevel())
             gameData.level++;
         view.player.showLevel(gameData.level);
-        m_xp.run(m_xpCurr, a_old == GameData.UNKNOWN ? m_xpCurr : gameData.xp, Clock.time);
-    }
-
-    void _stepCounters()
-    {
-        if (m_credits.step() is { } credits)
-            view.credits.Text = Utils.toText(credits);
-        if (m_xp.step() is not { } xp)
-            return;
-
-        m_xpCurr = xp;
-        if (_earnedNextLevel())
-            _levelUp();
-        var rules = Config.instance;
-        int low = rules.getCLevel(gameData.level).xp;
-        view.player.showProgress(m_xpCurr - low, rules.getCLevel(gameData.level + 1).xp - low);
+        // The first value is shown at once.
+        bool first = a_old == GameData.UNKNOWN;
+        (m_xpFrom, m_xpTo, m_xpStart) = (m_xpCurr, first ? m_xpCurr : gameData.xp, Clock.time);
+        m_xpEnd = first ? m_xpStart : m_xpStart + Counter.DURATION;
     }
 
     bool _earnedNextLevel() =>
         Config.instance.clevel is var levels && gameData.level < levels.Count && m_xpCurr >= levels[gameData.level].xp;
-
-    void _levelUp()
-    {
-        view.player.showLevel(++gameData.level);
-        view.player.celebrate();
-        if (Account.credential == "")
-            uiRegister.show();
-    }
 }

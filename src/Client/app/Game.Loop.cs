@@ -24,6 +24,17 @@ sealed partial class Game
     float m_check_every_sec = 1;
     string m_spp0 = "";
 
+    // The HUD's counters: each counts from one value to another between its start and its end.
+    int m_creditsFrom;
+    int m_creditsTo;
+    double m_creditsStart = Counter.STOPPED;
+    double m_creditsEnd;
+    int m_xpFrom;
+    int m_xpTo;
+    int m_xpCurr;
+    double m_xpStart = Counter.STOPPED;
+    double m_xpEnd;
+
     protected override void Update()
     {
         base.Update();
@@ -95,5 +106,27 @@ sealed partial class Game
             return;
         m_spp0 = x;
         _reportCentre();
+    }
+
+    void _stepCounters()
+    {
+        if (Counter.step(ref m_creditsStart, m_creditsEnd, m_creditsFrom, m_creditsTo) is { } credits)
+            view.credits.Text = Utils.toText(credits);
+        if (Counter.step(ref m_xpStart, m_xpEnd, m_xpFrom, m_xpTo) is not { } xp)
+            return;
+
+        m_xpCurr = xp;
+        if (_earnedNextLevel())
+            _levelUp();
+        var rules = Config.instance;
+        int low = rules.getCLevel(gameData.level).xp;
+        view.player.showProgress(m_xpCurr - low, rules.getCLevel(gameData.level + 1).xp - low);
+    }
+
+    void _levelUp()
+    {
+        view.player.showLevel(++gameData.level);
+        if (Account.credential == "")
+            uiRegister.show();
     }
 }

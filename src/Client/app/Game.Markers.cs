@@ -8,7 +8,7 @@ sealed partial class Game
 {
     void _missionsUpdate()
     {
-        if (!ready)
+        if (m_gam)
             gamTime = Clock.time;
         bool ended = false;
         foreach (var mission in gameData.missions.Values)
@@ -16,8 +16,8 @@ sealed partial class Game
             if (mission is { isActive: true, marker: null })
             {
                 mission.marker = map.CreateMarkerMission(mission);
-                if (ready)
-                    alertMission();
+                if (!m_gam)
+                    alertMission(true);
             }
             else if (mission is { isActive: false, marker: { } marker })
             {
@@ -27,6 +27,7 @@ sealed partial class Game
         }
         if (ended)
             _restartMissionTimer();
+        m_gam = false;
         if (!ready)
             _becomeReady();
         _refreshMissionBadges();
@@ -36,9 +37,9 @@ sealed partial class Game
     {
         foreach (var alliance in gameData.alliances.Values)
         {
-            if (!alliance.active || alliance != gameData.myAlliance)
+            if (!alliance.active)
                 alliance.marker = _removed(alliance.marker);
-            else if (alliance.hasBasicInfos)
+            else if (gameData.myAllianceId > 0 && alliance.id == gameData.myAllianceId)
                 alliance.marker ??= map.CreateMarkerAlliance(alliance);
         }
     }
@@ -56,7 +57,6 @@ sealed partial class Game
 
     void _vehiclesUpdate()
     {
-        bool radio = false;
         foreach (var vehicle in gameData.vehicles.Values)
         {
             if (!vehicle.active)
@@ -65,17 +65,20 @@ sealed partial class Game
                 continue;
             }
             bool newStatus = (vehicle.updated & Vehicle.UPDATED_STATUS) != 0;
-            if (vehicle.marker is not null)
-                radio |= newStatus;
-            else if (!vehicle.isAlly || gameData.showOthers)
-                vehicle.marker = map.CreateMarkerVehicle(vehicle);
+            if (vehicle.marker is null)
+            {
+                if (!vehicle.isAlly || gameData.showOthers)
+                    vehicle.marker = map.CreateMarkerVehicle(vehicle);
+            }
+            else if (newStatus)
+            {
+                ManagerAudio.instance.playRadioMessage();
+            }
             if (newStatus && vehicle is { status: Global.VSTATUS_CH_WAITING, isAlly: false })
                 vehicle.askForCh = true;
             if ((vehicle.updated & Vehicle.UPDATED_POS) != 0)
                 vehicle.marker?.CoordinatesEPSG900913 = new(vehicle.x, vehicle.y);
         }
-        if (radio)
-            ManagerAudio.instance.playRadioMessage();
         _refreshMissionBadges();
     }
 

@@ -15,14 +15,17 @@ sealed partial class Game
 
     Routine? m_alliesRequest;
 
+    // The box goes by the number of ids; an id of nobody held only leaves its name out.
     void _newStaff(List<int> a_ids)
     {
         var names = a_ids.Where(id => id != 0)
             .Select(id => gameData.staffs.GetValueOrDefault(id)?.name).OfType<string>().ToList();
-        if (names is [var name])
-            _tell("NewStaff", name);
-        else if (names is [.., var last])
-            _tell("NewStaffs", $"{string.Join(" , ", names[..^1])} {getString("Msg.And")} {last}");
+        if (a_ids.Count == 1)
+            _tell("NewStaff", names.FirstOrDefault());
+        else if (a_ids.Count > 1)
+            _tell("NewStaffs", names.Count > 1
+                ? $"{string.Join(" , ", names[..^1])} {getString("Msg.And")} {names[^1]}"
+                : string.Concat(names));
     }
 
     void _endWaiting(int a_type, int a_rid)
@@ -67,7 +70,7 @@ sealed partial class Game
     void _summaryAllyBuildingUpdate(int a_bid, string a_nickname, Member.connectionStatus a_connected, string a_content)
     {
         if (gameData.buildings.GetValueOrDefault(a_bid)?.marker is { } marker)
-            popupManager.show(marker, a_nickname, a_connected, a_content);
+            popupManager.show(PopupManager.enum_popup_type.popup_type_ally, marker, a_nickname, a_connected, a_content);
     }
 
     void _requestPlayerAlliance()

@@ -15,8 +15,6 @@ sealed partial class Game : ITutorialView
     const int NOTIFICATION_MISSION = 2;
     const int NOTIFICATION_SHOP = 4;
 
-    MessageBox? m_prompt;
-
     public Node uiLeft => view.leftBar;
     public Node uiRight => view.rightBar;
 
@@ -82,13 +80,8 @@ sealed partial class Game : ITutorialView
 
     void ITutorialView.openSearch() => uiSearch.show();
 
-    // Two steps end by themselves, and a prompt left unread would then ask for what can no longer be done.
-    void ITutorialView.prompt(string a_text, string a_first, string? a_second, Action<int> a_pressed)
-    {
-        if (m_prompt is { Destroyed: false })
-            m_prompt.Destroy();
-        m_prompt = Main.message(true, a_text, a_first, a_second, a_pressed.Invoke);
-    }
+    void ITutorialView.prompt(string a_text, string a_first, string? a_second, Action<int> a_pressed) =>
+        Main.message(true, a_text, a_first, a_second, a_pressed.Invoke);
 
     // Back to front: the hospital picker opens over any other screen.
     void _installScreens()

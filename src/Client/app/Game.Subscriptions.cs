@@ -55,7 +55,6 @@ sealed partial class Game
         connexion.ggc -= _onGetGeoCity;
         Stage.Current.Resized -= UiBase.refit;
         ManagerPush.instance.openNotification -= _openNotification;
-        Stage.Current.Host.KeepAwake = false;
         gameData.onDisable();
     }
 }

@@ -15,11 +15,18 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
     static readonly Color BACKGROUND = new(0.737f, 0.808f, 1);
     static readonly string[] OPENING_REQUESTS = ["gpi", "gab", "gas", "gav", "gam", "gams", "gaw", "gad"];
 
+    readonly GameData m_gameData;
+    readonly Map m_map;
+    bool m_ready;
+
+    // The next missions update is the first load, which rings no alert.
+    bool m_gam = true;
+
     public Game() : base(Scenes.GAME)
     {
         instance = this;
-        gameData = new GameData(connexion, this, this, ManagerLocal.instance, ManagerAnalytics.instance);
-        map = view.world.Add(new Map(this));
+        m_gameData = new GameData(connexion, this, this, ManagerLocal.instance, ManagerAnalytics.instance);
+        m_map = view.world.Add(new Map(this));
         popupManager = view.world.Attach(new PopupManager());
         _installScreens();
         _bindHud();
@@ -27,14 +34,14 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
 
     public static Game instance { get; private set; } = null!;
 
-    public GameData gameData { get; }
+    public GameData gameData => m_gameData;
 
-    public Map map { get; }
+    public Map map => m_map;
 
     public PopupManager popupManager { get; }
 
     /// <summary>True from the first missions update on; the timers wait for it.</summary>
-    public bool ready { get; private set; }
+    public bool ready => m_ready;
 
     public double gamTime { get; private set; }
 
@@ -63,8 +70,12 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
 
         _scheduleLaunchReminder();
         ManagerPush.instance.checkToken();
+        m_ready = false;
         foreach (string request in OPENING_REQUESTS)
+        {
+            m_gam |= request == "gam";
             connexion.request(request);
+        }
     }
 
     static void _scheduleLaunchReminder()
@@ -102,7 +113,7 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
         StartRoutine(_checkStaff());
         ManagerPush.instance.openNotification += _openNotification;
         ManagerPush.instance.checkNotifications();
-        ready = true;
+        m_ready = true;
         // A large account comes in messages of megabytes, and steady play would never give the collector cause to free them.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -7,8 +7,14 @@ sealed class Landing() : SceneBase<LandingView>(Scenes.LANDING)
 {
     const string LAUNCH_KEY = "launch";
 
+    int m_launch;
+    string? m_goto;
+    bool m_readytogo;
     string m_nickname = "";
     string m_password = "";
+
+    /// <summary>How many times the client has started on this device, this time included.</summary>
+    public int launch => m_launch;
 
     bool canLogIn => m_nickname != "" && m_password != "" && connexion.connected;
 
@@ -27,28 +33,29 @@ sealed class Landing() : SceneBase<LandingView>(Scenes.LANDING)
     protected override void Start()
     {
         var settings = Application.device.Settings;
-        settings.SetInt(LAUNCH_KEY, settings.GetInt(LAUNCH_KEY) + 1);
+        settings.SetInt(LAUNCH_KEY, m_launch = settings.GetInt(LAUNCH_KEY) + 1);
+        m_readytogo = true;
         (m_nickname, m_password) = (Account.nickname, Account.credential);
         if (!canLogIn)
-            _leaveFor(Scenes.TITLE);
+            m_goto = Scenes.TITLE;
     }
 
     protected override void Update()
     {
         base.Update();
         // The levels are the sign that the catalogue has come.
-        if (!canLogIn || Config.instance.clevel.Count == 0)
+        if (canLogIn && Config.instance.clevel.Count > 0)
+        {
+            Account.present("auth", m_nickname, m_password);
+            m_nickname = m_password = "";
+        }
+        if (m_goto is null || !m_readytogo)
             return;
-        Account.present("auth", m_nickname, m_password);
-        m_nickname = m_password = "";
-    }
-
-    void _onAuth(string? a_refusal) => _leaveFor(a_refusal is null ? Scenes.GAME : Scenes.TITLE);
-
-    // The server may have sent the client elsewhere already, to the maintenance scene.
-    static void _leaveFor(string a_scene)
-    {
+        // The server may have sent the client elsewhere already, to the maintenance scene.
         if (!Main.instance.isFading)
-            Main.staticLoad(a_scene);
+            Main.staticLoad(m_goto);
+        m_goto = null;
     }
+
+    void _onAuth(string? a_refusal) => m_goto = a_refusal is null ? Scenes.GAME : Scenes.TITLE;
 }

@@ -11,12 +11,17 @@ sealed partial class Main
 {
     public enum StepIndex { None, In, Load, Out, End }
 
+    /// <summary>Whether the steps that show a scene fade it, or pass at once.</summary>
+    public enum StepMode { None, Fade }
+
     public const float FADE_DURATION = 0.25f;
 
     static readonly Color FADE_COLOR = Color.BLACK;
 
     StepIndex m_step_index;
+    readonly StepMode m_step_mode = StepMode.Fade;
     float m_step_time;
+    float m_step_time_total;
     Panel? m_step_object;
     string m_level = "";
 
@@ -26,23 +31,18 @@ sealed partial class Main
     /// <summary>Fades to black, loads the named scene and fades it in.</summary>
     public static void staticLoad(string a_levelname) => instance.load(a_levelname);
 
-    /// <summary>During another change the last scene named wins, and the fade goes on from where it is.</summary>
+    /// <summary>A change asked for during another starts over from its fade to black.</summary>
     public void load(string a_levelname)
     {
         m_level = a_levelname;
-        switch (m_step_index)
+        // Asked for while a scene is being built, it would be lost when that one starts: it is built instead.
+        if (m_step_index == StepIndex.Load)
         {
-            case StepIndex.None:
-                m_step_index = StepIndex.End;
-                _advance();
-                break;
-            case StepIndex.In:
-                (m_step_index, m_step_time) = (StepIndex.Out, FADE_DURATION - m_step_time);
-                break;
-            case StepIndex.Load:
-                Stage.Current.Load(Scenes.builder(m_level));
-                break;
+            Stage.Current.Load(Scenes.builder(m_level));
+            return;
         }
+        m_step_index = StepIndex.End;
+        _advance();
     }
 
     public void OnSceneCreated(bool a_transition)
@@ -56,7 +56,7 @@ sealed partial class Main
         if (m_step_index is not (StepIndex.In or StepIndex.Out))
             return;
         m_step_time = Math.Max(0, m_step_time - Time.Delta);
-        float left = m_step_time / FADE_DURATION;
+        float left = m_step_time_total > 0 ? m_step_time / m_step_time_total : 0;
         m_step_object?.Opacity = m_step_index == StepIndex.In ? left : 1 - left;
         if (m_step_time == 0)
             _advance();
@@ -75,9 +75,10 @@ sealed partial class Main
         }
 
         m_step_object?.Destroy();
-        m_step_object = m_step_index == StepIndex.None
-            ? null
-            : Stage.Current.Scene.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 });
-        m_step_time = FADE_DURATION;
+        bool fades = m_step_index != StepIndex.None && m_step_mode == StepMode.Fade;
+        m_step_object = fades
+            ? Stage.Current.Scene.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 })
+            : null;
+        m_step_time = m_step_time_total = fades ? FADE_DURATION : 0;
     }
 }

@@ -13,6 +13,9 @@ sealed partial class Main : Component, IConnexionHost
     const float LARGEST_REFERENCE = 960;
     const float REFERENCE_INCHES = 3;
 
+    float m_scalerFactor = 1;
+    Vector2 m_scalerSize = REFERENCE_SIZE;
+
     public Main()
     {
         instance = this;
@@ -31,10 +34,10 @@ sealed partial class Main : Component, IConnexionHost
     public int timesync { set => Clock.timediff = value - Clock.now; }
 
     /// <summary>1 in the smallest window, and less as the interface gets more room.</summary>
-    public float scalerFactor { get; private set; } = 1;
+    public float scalerFactor => m_scalerFactor;
 
     /// <summary>The interface's reference size, in layout units.</summary>
-    public Vector2 ScalerSize { get; private set; } = REFERENCE_SIZE;
+    public Vector2 ScalerSize => m_scalerSize;
 
     void IConnexionHost.staticLoad(string a_name) => load(a_name);
 
@@ -47,19 +50,24 @@ sealed partial class Main : Component, IConnexionHost
         instance.OnSceneCreated(a_transition);
     }
 
+    // A window can change its size, which a scene must follow as it follows the size it starts with.
     protected override void OnEnable() => Stage.Current.Resized += _scaleCanvas;
 
     protected override void OnDisable() => Stage.Current.Resized -= _scaleCanvas;
 
     // The interface keeps its size in points until the window is 960 points high, and grows with it from there on.
+    // The landing scene, shown before anything is fitted, is left as the engine lays it out.
     void _scaleCanvas()
     {
+        if (SceneBase.current is not { } scene || scene.Node.Name.Equals(Scenes.LANDING, StringComparison.OrdinalIgnoreCase))
+            return;
+        (m_scalerFactor, m_scalerSize) = (1, REFERENCE_SIZE);
         var stage = Stage.Current;
         float shortSide = Math.Min(stage.PixelSize.X, stage.PixelSize.Y);
-        float height = stage.Dpi > 0 ? MathF.Floor(shortSide * (REFERENCE_SIZE.Y / REFERENCE_INCHES) / stage.Dpi) : 0;
+        float height = stage.Dpi > 0 ? MathF.Floor(shortSide / stage.Dpi * REFERENCE_SIZE.Y / REFERENCE_INCHES) : 0;
         height = Math.Clamp(height, REFERENCE_SIZE.Y, LARGEST_REFERENCE);
-        scalerFactor = REFERENCE_SIZE.Y / height;
-        ScalerSize = new(MathF.Floor(REFERENCE_SIZE.X / scalerFactor), height);
+        m_scalerFactor = REFERENCE_SIZE.Y / height;
+        m_scalerSize = new(MathF.Floor(REFERENCE_SIZE.X / m_scalerFactor), height);
         stage.ReferenceSize = height;
     }
 }

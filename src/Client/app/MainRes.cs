@@ -51,5 +51,5 @@ static class MainRes
 
     /// <summary>The glyphs worth preparing while the player is still on the title scene.</summary>
     public static PreCacheFontData[] glyphs =>
-        [new(COMMON_CHARACTERS, Font.Of(14)), new(COMMON_CHARACTERS, Font.Of(14, a_bold: true))];
+        [new(COMMON_CHARACTERS, 14, FontStyle.Normal), new(COMMON_CHARACTERS, 14, FontStyle.Bold)];
 }

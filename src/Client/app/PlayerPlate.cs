@@ -1,6 +1,5 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
-using Quendrix.Engine.Animation;
 using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
@@ -34,6 +33,4 @@ sealed class PlayerPlate : Row
     public void showProgress(int a_earned, int a_needed) => (xp.Fill, progress.Text) = a_needed > 0
         ? ((float)a_earned / a_needed, $"{Utils.toText(a_earned)} / {Utils.toText(a_needed)}")
         : (1, "MAX");
-
-    public void celebrate() => new Tween(m_disc).Scale(1.4f, 0.2f).Scale(1, 0.4f, Ease.OutBack).Play();
 }

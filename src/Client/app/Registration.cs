@@ -10,7 +10,8 @@ sealed class Registration(RegistrationForm a_form)
     const int SHORTEST_EMAIL = 5;
 
     string m_nickname = "";
-    string m_credential = "";
+    string m_password = "";
+    string m_email = "";
 
     /// <summary>The key of the first thing wrong with the trimmed fields, or none.</summary>
     public static string? faultOf(string a_nickname, string a_password, string a_password2, string a_email)
@@ -32,11 +33,9 @@ sealed class Registration(RegistrationForm a_form)
             Ask.tell(getString(fault));
             return;
         }
-        Ask.choose(getString("Register.Warning"), getString("Msg.Ok"), getString("Msg.Cancel"), () =>
-        {
-            (m_nickname, m_credential) = (nickname, Utils.Md5Sum(password));
-            Account.present("register", m_nickname, m_credential, email);
-        });
+        (m_nickname, m_password, m_email) = (nickname, Utils.Md5Sum(password), email);
+        Ask.choose(getString("Register.Warning"), getString("Msg.Ok"), getString("Msg.Cancel"),
+            () => Account.present("register", m_nickname, m_password, m_email));
     }
 
     /// <summary>Takes the server's answer: none enters the game, a refusal is explained.</summary>
@@ -51,7 +50,7 @@ sealed class Registration(RegistrationForm a_form)
             _ => null,
         };
         if (a_refusal is null)
-            Account.enter(m_nickname, m_credential);
+            Account.enter(m_nickname, m_password);
         else if (reason is null)
             Ask.tell(getString("Auth.Impossible"));
         else

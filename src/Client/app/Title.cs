@@ -15,7 +15,8 @@ sealed class Title : SceneBase<TitleView>
     public Title() : base(Scenes.TITLE)
     {
         m_registration = new(view.form);
-        view.nickname.EndEdit = text => view.nickname.Text = Account.clean(text);
+        view.nickname.EndEdit = nicknameValidatorLogin;
+        view.form.login.EndEdit = nicknameValidatorRegister;
         view.nickname.Submitted = view.password.Submitted = view.login.Clicked = login;
         view.guest.Clicked = guest;
         view.form.submit.Clicked = m_registration.submit;
@@ -23,6 +24,12 @@ sealed class Title : SceneBase<TitleView>
         view.back.Clicked = () => showDialogLogin(true);
         view.test.Clicked = () => Main.staticLoad(Scenes.TEST);
     }
+
+    /// <summary>Keeps the login's nickname as it may go into a request.</summary>
+    public void nicknameValidatorLogin(string a_text) => view.nickname.Text = Account.clean(a_text);
+
+    /// <summary>Keeps the new account's nickname as it may go into a request.</summary>
+    public void nicknameValidatorRegister(string a_text) => view.form.login.Text = Account.clean(a_text);
 
     public void showDialogLogin(bool a_show)
     {

@@ -6,8 +6,10 @@ sealed class Alliance : ILiveRecord<Alliance>
     public int id { get; set; } = -1;
     public IMarker? marker { get; set; }
 
+    bool m_active = true;
+
     /// <summary>False once it is to be removed.</summary>
-    public bool active { get; set; } = true;
+    public bool active { get => m_active; set => m_active = value; }
 
     // Basic information.
     public string? name { get; set; }

@@ -33,8 +33,10 @@ sealed class Building() : BuiltRecord(UPDATED_ALL, UPDATED_READY), ILiveRecord<B
     public int vehicleDist { get; set; }
     public int sortValue { get; set; }
 
+    bool m_active = true;
+
     /// <summary>False once it is to be removed.</summary>
-    public bool active { get; set => change(ref field, value, UPDATED_ALL); } = true;
+    public bool active { get => m_active; set => change(ref m_active, value, UPDATED_ALL); }
 
     /// <summary>Its type, when the catalogue has it.</summary>
     public CBuilding? config => Config.instance.cbuilding.GetValueOrDefault(type);

@@ -29,8 +29,10 @@ sealed partial class Config
     /// <summary>The id of each function group, by its comma list.</summary>
     public Dictionary<string, int> fctgrpsMap { get; } = [];
 
+    List<CVGroup>? m_sorted_cvgroup;
+
     /// <summary>The vehicle-group types by label, as they were when first asked for.</summary>
-    public List<CVGroup> sortedCVGroup => field ??= [.. cvgroup.Values.OrderBy(group => group.label, Utils.textOrder)];
+    public List<CVGroup> sortedCVGroup => m_sorted_cvgroup ??= [.. cvgroup.Values.OrderBy(group => group.label, Utils.textOrder)];
 
     /// <summary>Starts again from an empty catalogue.</summary>
     public static void reset() => instance = new();

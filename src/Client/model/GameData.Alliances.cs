@@ -23,9 +23,6 @@ sealed partial class GameData
             alliances[a_alliance.id].copyExtraInfos(a_alliance);
         alliance = alliances[a_alliance.id];
         alliance.orderMembers();
-        // Nobody is told of a newcomer, so the count from the nearby list may be behind the members just received.
-        if (alliance.members.Count > 0)
-            alliance.nbMembers = alliance.members.Count;
         if (a_join_request)
             alliancesRequests.Add(a_alliance.id);
         refreshAlliance();
@@ -48,13 +45,16 @@ sealed partial class GameData
         if (alliances.GetValueOrDefault(a_aid) is not { hasExtraInfos: true } known)
             return;
         var changed = false;
-        foreach (var entry in a_list)
+        foreach (var member in known.members)
         {
-            if (entry is not [{ } id, var grade, var permission] || known.findMember(Fields.parseInt(id)) is not { } member)
-                continue;
-            member.grade = grade ?? member.grade;
-            member.permission = permission is null ? member.permission : Fields.parseInt(permission);
-            changed = true;
+            foreach (var entry in a_list)
+            {
+                if (entry is not [{ } id, var grade, var permission] || Fields.parseInt(id) != member.id)
+                    continue;
+                member.grade = grade ?? member.grade;
+                member.permission = permission is null ? member.permission : Fields.parseInt(permission);
+                changed = true;
+            }
         }
 
         if (changed)

@@ -4,17 +4,17 @@ namespace Quendrix.Client.Model;
 sealed partial class GameData
 {
     /// <summary>Whether the other members' buildings and vehicles are shown.</summary>
-    public bool showOthers { get; private set; }
+    public bool showOthers => m_showOthers;
 
     void _sassListener(bool a_show_others)
     {
-        showOthers = a_show_others;
-        if (!showOthers)
+        m_showOthers = a_show_others;
+        if (!m_showOthers)
         {
             _deactivateBuildings(building => building.isAlly);
             _deactivateVehicles(vehicle => vehicle.isAlly);
         }
-        showOthersUpdate?.Invoke(showOthers);
+        showOthersUpdate?.Invoke(m_showOthers);
         _afterUpdateMap();
     }
 

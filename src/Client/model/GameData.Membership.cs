@@ -78,7 +78,8 @@ sealed partial class GameData
     void _leave()
     {
         _deactivateVehicles(vehicle => vehicle.isAlly);
-        var engaged = vehicles.Values.Where(held => held is { active: true, isEngaged: true } && missions.ContainsKey(held.mid));
+        var engaged = vehicles.Values
+            .Where(held => held is { active: true, isEngaged: true, mid: > 0 } && missions.ContainsKey(held.mid));
         foreach (var vehicle in engaged.ToList())
             ovb(vehicle.id);
 
@@ -107,7 +108,8 @@ sealed partial class GameData
 
         if (a_aid != myAllianceId || myAlliance is not { hasExtraInfos: true } mine)
             return;
-        mine.members.RemoveAll(member => member.id == a_pid);
+        if (mine.findMember(a_pid) is { } leaving)
+            mine.members.Remove(leaving);
         mine.nbMembers = mine.members.Count;
     }
 }

@@ -9,9 +9,9 @@ sealed partial class GameData
     const double PUT_HOME_WINDOW = 3;
 
     /// <summary>How many missions have come since the player last did anything.</summary>
-    public int MissionWhenInactive { get; set; }
+    public int MissionWhenInactive { get => m_missions_when_inactive; set => m_missions_when_inactive = value; }
 
-    void _missionActivityResetListener() => MissionWhenInactive = 0;
+    void _missionActivityResetListener() => m_missions_when_inactive = 0;
 
     void _amListener(Dictionary<int, Mission> a_missions)
     {
@@ -23,7 +23,7 @@ sealed partial class GameData
     {
         if (missions.merge(a_mission.id, a_mission))
         {
-            MissionWhenInactive++;
+            m_missions_when_inactive++;
             if (a_mission.param >= 0)
                 breakdownMission?.Invoke(a_mission.id);
         }

@@ -27,7 +27,7 @@ sealed partial class GameData
 
     const string OK = "ok";
 
-    public tutorial_enum tutorial { get; set; }
+    public tutorial_enum tutorial { get => m_tutorial; set => m_tutorial = value; }
 
     /// <summary>Moves on a step, reports it and shows it.</summary>
     public void tutorialNext()

@@ -16,9 +16,13 @@ sealed partial class GameData
     readonly ITutorialView m_tutorialView;
     readonly ILocalNotifications m_notifications;
     readonly IAnalytics m_analytics;
+    static GameData? m_instance;
+    int m_missions_when_inactive;
+    tutorial_enum m_tutorial;
     int m_credits;
     int m_boosters;
     int m_xp;
+    bool m_showOthers;
 
     /// <summary>Makes an empty store, which becomes the <see cref="instance"/>.</summary>
     public GameData(
@@ -30,18 +34,18 @@ sealed partial class GameData
     {
         (m_connexion, m_scene, m_tutorialView) = (a_connexion, a_scene, a_tutorialView);
         (m_notifications, m_analytics) = (a_notifications, a_analytics);
-        current = this;
+        m_instance = this;
         reset();
     }
 
     /// <summary>The store created last; none before the first game scene.</summary>
-    public static GameData? current { get; private set; }
+    public static GameData? current => m_instance;
 
     /// <summary>The store created last, for code that only runs in the game scene.</summary>
     public static GameData instance => current ?? throw new InvalidOperationException("No game is running.");
 
     /// <summary>Goes back to having no store.</summary>
-    public static void forget() => current = null;
+    public static void forget() => m_instance = null;
 
     /// <summary>Empties the store without a word to its listeners, who stay subscribed.</summary>
     public void reset()

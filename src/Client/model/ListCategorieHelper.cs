@@ -31,9 +31,9 @@ sealed class ListCategorieHelper<T>(int a_nbList)
         return default;
     }
 
-    public List<T> getList(int a_category) => categories[a_category];
+    public List<T> getList(int a_i) => categories[a_i];
 
-    public void Add(int a_category, T a_item) => categories[a_category].Add(a_item);
+    public void Add(int a_i, T a_obj) => categories[a_i].Add(a_obj);
 
     /// <summary>Empties every category.</summary>
     public void Clear() => categories.ForEach(category => category.Clear());

@@ -20,8 +20,8 @@ sealed partial class Mission
     /// <summary>1 when it can evolve.</summary>
     public int evol_grade { get; set; }
 
-    /// <summary>When it evolves.</summary>
-    public int evol_time { get; set; } = Global.NO_TIME;
+    /// <summary>When it evolves; <see cref="Global.NO_TIME"/> for never.</summary>
+    public int evol_time { get; set; }
 
     /// <summary>Whether the player is still to be told that it evolved.</summary>
     public bool evol_popup { get; set; }

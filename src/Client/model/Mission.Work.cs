@@ -2,13 +2,17 @@ namespace Quendrix.Client.Model;
 
 sealed partial class Mission
 {
+    int m_need;
+    int m_done;
+    int m_start = Global.NO_TIME;
+
     /// <summary>The seconds of work that it takes. Set <see cref="credits"/> first: both make the skip price.</summary>
     public int need
     {
-        get;
+        get => m_need;
         set
         {
-            change(ref field, value, UPDATED_TIME);
+            change(ref m_need, value, UPDATED_TIME);
             var rules = Config.instance;
             var price = _share(credits, rules.mission_credit_booster) + _share(value, rules.mission_time_booster * Clock.MINUTE);
             initBskip = Math.Min(price + 1, rules.mission_booster_max);
@@ -16,10 +20,10 @@ sealed partial class Mission
     }
 
     /// <summary>The seconds of work done before <see cref="start"/>.</summary>
-    public int done { get; set => change(ref field, value, UPDATED_TIME); }
+    public int done { get => m_done; set => change(ref m_done, value, UPDATED_TIME); }
 
     /// <summary>When the present work started.</summary>
-    public int start { get; set => change(ref field, value, UPDATED_TIME); } = Global.NO_TIME;
+    public int start { get => m_start; set => change(ref m_start, value, UPDATED_TIME); }
 
     /// <summary>The boosters that skip the whole work.</summary>
     public int initBskip { get; set; }
@@ -27,7 +31,14 @@ sealed partial class Mission
     public bool hasStarted => start != Global.NO_TIME && Clock.time >= start;
 
     /// <summary>The seconds of work still to do; below 0 once it is over.</summary>
-    public float workLeft => (float)(need - done - (hasStarted ? Clock.time - start : 0));
+    public float workLeft
+    {
+        get
+        {
+            float left = need - done;
+            return hasStarted ? left - ((float)Clock.time - start) : left;
+        }
+    }
 
     /// <summary>The boosters that finish the work now.</summary>
     public int bskip => need == 0 ? 0 : (int)MathF.Ceiling(Math.Max(workLeft, 0) / need * initBskip);

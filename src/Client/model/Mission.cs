@@ -44,19 +44,22 @@ sealed partial class Mission() : TrackedRecord(UPDATED_ALL), ILiveRecord<Mission
     /// <summary>In a breakdown mission, the vehicle that broke down.</summary>
     public int param { get; set; } = -1;
 
+    int m_status = STATUS_UNANSWERED;
+    int m_active = ACTIVE;
+
     /// <summary>One of the STATUS constants.</summary>
     public int status
     {
-        get;
+        get => m_status;
         set
         {
-            if (change(ref field, value, UPDATED_STATUS) && value == STATUS_ON_SITE)
+            if (change(ref m_status, value, UPDATED_STATUS) && value == STATUS_ON_SITE)
                 invalidateFunctionsNeedeed = true;
         }
-    } = STATUS_UNANSWERED;
+    }
 
     /// <summary><see cref="ACTIVE"/>, <see cref="DELETE_REQUESTED"/>, or <see cref="INACTIVE"/> for removal.</summary>
-    public int active { get; set => change(ref field, value, UPDATED_ALL); } = ACTIVE;
+    public int active { get => m_active; set => change(ref m_active, value, UPDATED_ALL); }
 
     public bool isActive => active == ACTIVE;
 

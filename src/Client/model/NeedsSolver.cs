@@ -22,24 +22,29 @@ static class NeedsSolver
         return string.Join($" {Global.getString("Or")} ", choices);
     }
 
-    // A vehicle performs all of its functions at once, so the order of the vehicles does not matter.
+    // A vehicle performs all of its functions at once: each of them covers a unit of its line.
     static string _byFunctions(Mission a_mission, CMission a_type)
     {
         OrderedDictionary<int, int> open = [];
         OrderedDictionary<int, int> mainOf = [];
+        var total = 0;
         foreach (var line in a_type.functions.Where(line => line.countAt(a_mission.degree) != 0))
         {
             var (main, alternative) = (line.fid[0], line.fid[1]);
             open[main] = line.countAt(a_mission.degree);
+            total += open[main];
             mainOf[main] = main;
             if (alternative > 0)
                 mainOf[alternative] = main;
         }
 
-        foreach (var fid in _engaged(a_mission).SelectMany(unit => unit.type.functions))
+        var brought = _engaged(a_mission)
+            .SelectMany(unit => unit.type.functions.Select(fid => (unit.driver.arrival, fid)))
+            .OrderBy(pair => pair.arrival);
+        foreach (var (_, fid) in brought.TakeWhile(_ => total > 0))
         {
-            if (mainOf.TryGetValue(fid, out var main))
-                open[main]--;
+            if (mainOf.TryGetValue(fid, out var main) && open[main] >= 1)
+                (open[main], total) = (open[main] - 1, total - 1);
         }
         return describe(open.Select(need => new Need([.. mainOf.Keys.Where(fid => mainOf[fid] == need.Key)], need.Value)));
     }
@@ -49,16 +54,17 @@ static class NeedsSolver
     {
         var open = a_type.functions.ConvertAll(line =>
             new Need(line.fid, line.countAt(a_mission.degree) + (a_mission.hasEvolved ? line.evol : 0)));
+        var total = open.Sum(need => need.count);
         var present = _engaged(a_mission)
-            .SelectMany(unit => unit.type.fctgrps.Select((group, slot) =>
-                new FunctionPresentOnMission(unit.driver.departure, unit.driver.arrival, slot, group, unit.driver.isAlly)))
+            .SelectMany(unit => unit.type.fctgrps.Select((group, slot) => new FunctionPresentOnMission(
+                [unit.driver.departure, unit.driver.arrival, slot, group], unit.driver.isAlly)))
             .OrderBy(entry => (a_mission.solver == Mission.SOLVER_FIRST_LEFT ? entry.departure : 0, entry.arrival, entry.slot));
 
         var hasAllyHelp = false;
-        foreach (var entry in present)
+        foreach (var entry in present.TakeWhile(_ => total > 0))
         {
             if (_cover(open, entry.group))
-                hasAllyHelp |= entry.renfort;
+                (hasAllyHelp, total) = (hasAllyHelp | entry.renfort, total - 1);
         }
         return (describe(open), hasAllyHelp);
     }
@@ -87,7 +93,7 @@ static class NeedsSolver
                 continue;
             if (vehicle.config is { } type)
                 yield return (vehicle, type);
-            if (vehicle.carried?.config is { } load)
+            if (vehicle.load?.config is { } load)
                 yield return (vehicle, load);
         }
     }

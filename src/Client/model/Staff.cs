@@ -11,11 +11,14 @@ sealed class Staff() : TrackedRecord(UPDATED_ALL), ILiveRecord<Staff>
     public int bid { get; set; }
     public string name { get; set; } = "";
 
+    int m_vid;
+    bool m_active = true;
+
     /// <summary>The vehicle that the person has boarded, or 0.</summary>
-    public int vid { get; set => change(ref field, value, UPDATED_VID); }
+    public int vid { get => m_vid; set => change(ref m_vid, value, UPDATED_VID); }
 
     /// <summary>False once the record is to be removed.</summary>
-    public bool active { get; set => change(ref field, value, UPDATED_ALL); } = true;
+    public bool active { get => m_active; set => change(ref m_active, value, UPDATED_ALL); }
 
     /// <summary>Takes the values of a newer copy, which may leave out the building and the name.</summary>
     public void copy(Staff a_person)

@@ -52,7 +52,8 @@ static class Utils
         a_markera is null || a_markerb is null ? 0 : a_markera.CoordinatesEPSG900913.distanceTo(a_markerb.CoordinatesEPSG900913);
 
     /// <summary>The digest that the servers expect in place of a password, as 32 lowercase hexadecimal digits.</summary>
-    public static string Md5Sum(string a_text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(a_text)));
+    public static string Md5Sum(string a_strToEncrypt) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(a_strToEncrypt)));
 
     /// <summary>One number for a division of a service.</summary>
     public static int divisionid(int a_service, int a_division) => a_division + a_service * DIVISIONS_PER_SERVICE;

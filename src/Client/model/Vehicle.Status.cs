@@ -4,13 +4,19 @@ namespace Quendrix.Client.Model;
 
 sealed partial class Vehicle
 {
+    int m_status = -1;
+    int m_mid;
+    IMarker? m_marker;
+    bool m_waiting;
+    bool m_hidden;
+
     /// <summary>One of the VSTATUS constants. Any but the two of a mission unlinks it from its mission.</summary>
     public int status
     {
-        get;
+        get => m_status;
         set
         {
-            if (!change(ref field, value, UPDATED_STATUS))
+            if (!change(ref m_status, value, UPDATED_STATUS))
                 return;
             if (isEngaged)
                 _invalidateMission(mid);
@@ -20,37 +26,37 @@ sealed partial class Vehicle
                 chEnabled = false;
             updateVisible();
         }
-    } = -1;
+    }
 
     /// <summary>Its mission, or 0.</summary>
     public int mid
     {
-        get;
+        get => m_mid;
         set
         {
-            if (field == value)
+            if (m_mid == value)
                 return;
-            _invalidateMission(field);
+            _invalidateMission(m_mid);
             _invalidateMission(value);
-            field = value;
+            m_mid = value;
         }
     }
 
     public IMarker? marker
     {
-        get;
+        get => m_marker;
         set
         {
-            field = value;
+            m_marker = value;
             updateVisible();
         }
     }
 
     /// <summary>Holds its marker back until the next merge.</summary>
-    public bool waiting { get; set => _setVeil(ref field, value); }
+    public bool waiting { get => m_waiting; set => _setVeil(ref m_waiting, value); }
 
     /// <summary>Hides its marker while its route is too short to follow.</summary>
-    public bool hidden { get; set => _setVeil(ref field, value); }
+    public bool hidden { get => m_hidden; set => _setVeil(ref m_hidden, value); }
 
     /// <summary>Whether it drives to a mission or works on one.</summary>
     public bool isEngaged => status is VSTATUS_GO_MISSION or VSTATUS_ON_MISSION;

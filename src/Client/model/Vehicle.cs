@@ -11,6 +11,13 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
     public const int UPDATED_ALL = 31;
 
     CVehicle? m_config;
+    int m_arrival = Global.NO_TIME;
+    int m_departure;
+    int m_servicing = -1;
+    int m_kilometers = -1;
+    double m_x;
+    double m_y;
+    bool m_active = true;
 
     public int id { get; set; }
     public int type { get; set; }
@@ -28,13 +35,13 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
     public int cid { get; set; }
 
     /// <summary>When it left, on the server's clock: good only for ordering vehicles.</summary>
-    public int departure { get; set => _setNeedsInput(ref field, value, 0); }
+    public int departure { get => m_departure; set => _setNeedsInput(ref m_departure, value, 0); }
 
     /// <summary>Metres driven up to the last servicing; -1 while unknown.</summary>
-    public int servicing { get; set; } = -1;
+    public int servicing { get => m_servicing; set => m_servicing = value; }
 
     /// <summary>Metres driven since the last servicing; -1 while unknown.</summary>
-    public int kilometers { get; set; } = -1;
+    public int kilometers { get => m_kilometers; set => m_kilometers = value; }
 
     /// <summary>1 when its trip to another building is for servicing, 0 for a transfer.</summary>
     public int context { get; set; }
@@ -52,14 +59,14 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
     public int distMission { get; set; }
 
     // Its last known position.
-    public double x { get; set => change(ref field, value, UPDATED_POS); }
-    public double y { get; set => change(ref field, value, UPDATED_POS); }
+    public double x { get => m_x; set => change(ref m_x, value, UPDATED_POS); }
+    public double y { get => m_y; set => change(ref m_y, value, UPDATED_POS); }
 
     /// <summary>When it reaches its destination.</summary>
-    public int arrival { get; set => _setNeedsInput(ref field, value, UPDATED_ARRIVAL); } = Global.NO_TIME;
+    public int arrival { get => m_arrival; set => _setNeedsInput(ref m_arrival, value, UPDATED_ARRIVAL); }
 
     /// <summary>False once it is to be removed.</summary>
-    public bool active { get; set => _setNeedsInput(ref field, value, UPDATED_ALL); } = true;
+    public bool active { get => m_active; set => _setNeedsInput(ref m_active, value, UPDATED_ALL); }
 
     /// <summary>Its type, when the catalogue has it.</summary>
     public CVehicle? config => m_config ??= Config.instance.cvehicle.GetValueOrDefault(type);

@@ -49,7 +49,7 @@ sealed partial class ManagerConnexion
         ["gsab"] = _allyBuildingSummary,
         ["sass"] = (data, _) => sass?.Invoke(data.readFlagT()),
         ["ca"] = _withAtLeast(3, (data, _) => ca?.Invoke(Records.readNewAlliance(data))),
-        ["ja"] = _unlessRefused(1, (data, _) => _joinResult(data)),
+        ["ja"] = _unlessRefused(0, (data, _) => _joinResult(data)),
         ["pwsma"] = (data, _) => _allianceDelaySkipped(data),
         ["rta"] = _takenOver,
     };

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quendrix.Client.Model;
 
 namespace Quendrix.Client.Net;
@@ -25,6 +26,10 @@ sealed partial class ManagerConnexion : IDisposable
     // Counts the closings by the client, each of which makes a loss that is still in the queue moot.
     int m_closings;
 
+    // Set while the client holds a link, from its opening to its closing or loss.
+    [MemberNotNullWhen(true, nameof(m_client))]
+    bool m_connected => m_client is not null;
+
     /// <summary>Makes the connection, without a link yet, and makes it the <see cref="instance"/>.</summary>
     public ManagerConnexion(IConnexionHost a_host)
     {
@@ -44,7 +49,7 @@ sealed partial class ManagerConnexion : IDisposable
     }
 
     /// <summary>Whether a link is open.</summary>
-    public bool connected => m_client is { connected: true };
+    public bool connected => m_connected && m_client!.connected;
 
     /// <summary>Whether the player has logged in on the open link.</summary>
     public bool authenticated => connected && m_authenticated;
@@ -77,6 +82,7 @@ sealed partial class ManagerConnexion : IDisposable
     {
         lock (m_lock)
         {
+            m_authenticated = false;
             m_closings++;
             _close();
         }

@@ -7,22 +7,25 @@ namespace Quendrix.Client.Ui;
 /// <summary>A button that is disabled for some seconds after it appears, and after each click.</summary>
 sealed class ButtonDelay : Button
 {
-    public const float seconds = 5;
+    const float DEFAULT_SECONDS = 5;
 
-    readonly float m_seconds;
-    float m_timer;
-
-    public ButtonDelay(string a_text, float a_seconds = seconds) : base(a_text)
+    public ButtonDelay(string a_text, float a_seconds = DEFAULT_SECONDS) : base(a_text)
     {
-        _wait(m_seconds = a_seconds);
-        Attach(new EveryFrame(() => _wait(m_timer - Time.Delta)));
+        _wait(seconds = a_seconds);
+        Attach(new EveryFrame(() => _wait(timer - Time.Delta)));
     }
+
+    /// <summary>How long it waits after it appears and after each click.</summary>
+    public float seconds { get; }
+
+    /// <summary>What is left of the wait.</summary>
+    public float timer { get; private set; }
 
     protected override void OnClick()
     {
-        _wait(m_seconds);
+        _wait(seconds);
         base.OnClick();
     }
 
-    void _wait(float a_seconds) => (m_timer, Interactive) = (Math.Max(a_seconds, 0), a_seconds <= 0);
+    void _wait(float a_seconds) => (timer, Interactive) = (Math.Max(a_seconds, 0), a_seconds <= 0);
 }

@@ -12,16 +12,18 @@ abstract class Countdown(float a_interval) : Component
     /// <summary>The start of a countdown that runs from now.</summary>
     public const int FROM_NOW = Global.NO_TIME + 1;
 
+    int m_start = Global.NO_TIME;
+    int m_timeout = Global.NO_TIME;
     bool m_displaying;
     float m_update_timer;
 
     /// <summary>Raised once, when a countdown on show reaches zero.</summary>
     public event endOfTimerFunction? endOfTimer;
 
-    public int start { get; set => _restart(ref field, value); } = Global.NO_TIME;
+    public int start { get => m_start; set => _restart(ref m_start, value); }
 
     /// <summary>The end; while it is not set nothing is shown.</summary>
-    public int timeout { get; set => _restart(ref field, value); } = Global.NO_TIME;
+    public int timeout { get => m_timeout; set => _restart(ref m_timeout, value); }
 
     /// <summary>Sets the start and the end, and shows them at once.</summary>
     public void run(int a_start, int a_timeout)
@@ -46,9 +48,13 @@ abstract class Countdown(float a_interval) : Component
     /// <summary>Shows the seconds that remain; 0 once it is over.</summary>
     protected abstract void display(int a_remaining);
 
+    /// <summary>Whether the refresh is due once the wait has come down to zero, or only once it is past it.</summary>
+    protected virtual bool dueAtZero => true;
+
     protected override void Update()
     {
-        if ((m_update_timer -= Time.Delta) > 0)
+        m_update_timer -= Time.Delta;
+        if (m_update_timer > 0 || (m_update_timer == 0 && !dueAtZero))
             return;
         m_update_timer = a_interval;
         forceDisplay();

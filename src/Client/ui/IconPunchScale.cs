@@ -12,20 +12,22 @@ sealed class IconPunchScale : Component
     const int iteration = 2;
     const float durationIncrease = 0.15f;
     const float durationDecrease = 0.2f;
+    const Ease easeIncrease = Ease.OutBack;
+    const Ease easeDecrease = Ease.InQuad;
     const float minTimeToReach = 20;
     const float maxTimeToReach = 40;
 
-    float m_nextTimeToReach = _drawDelay();
-    float m_cur;
+    float nextTimeToReach = _drawDelay();
+    float cur;
 
     protected override void FixedUpdate()
     {
-        if ((m_cur += Time.FIXED_STEP) < m_nextTimeToReach)
+        if ((cur += Time.FIXED_STEP) < nextTimeToReach)
             return;
-        (m_cur, m_nextTimeToReach) = (m_cur - m_nextTimeToReach, _drawDelay());
+        (cur, nextTimeToReach) = (cur - nextTimeToReach, _drawDelay());
         new Tween(Node) { Loops = iteration }
-            .Scale(scaleMax, durationIncrease, Ease.OutBack)
-            .Scale(scaleMin, durationDecrease, Ease.InQuad)
+            .Scale(scaleMax, durationIncrease, easeIncrease)
+            .Scale(scaleMin, durationDecrease, easeDecrease)
             .Play();
     }
 

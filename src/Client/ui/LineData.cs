@@ -6,6 +6,11 @@ abstract class LineData
     /// <summary>The row's height; 0 or less for the scroller's <see cref="LineScroller.minsize"/>.</summary>
     public int size { get; init; }
 
+    // Keys that a list may sort its rows by.
+    public string sortStr { get; set; } = "";
+    public int sortInt { get; set; }
+    public float sortFloat { get; set; }
+
     /// <summary>False for titles and headings, after which the stripes start again.</summary>
     public virtual bool striped => true;
 

@@ -48,7 +48,10 @@ sealed class LineScroller : ListView
     /// <summary>Redraws the rows on show from their data.</summary>
     public void refresh() => _update(a_force: true);
 
-    protected override void OnViewChanged() => _update(a_force: false);
+    /// <summary>Follows the list as it scrolls, refilling only the views of rows that come into sight.</summary>
+    public void onScroll() => _update(a_force: false);
+
+    protected override void OnViewChanged() => onScroll();
 
     // Row r is always in slot r modulo the pool's size, so scrolling by one row refills one view.
     void _update(bool a_force)

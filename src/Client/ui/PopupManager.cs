@@ -15,9 +15,13 @@ sealed class PopupManager : Component
     const float WIDTH = 250;
     const float HEIGHT_OVER_MARKER = 40;
     const float SECONDS_SHOWN = 3;
+    const float DOT = 10;
 
     Bubble? m_popup;
     Routine? m_sequence;
+
+    /// <summary>What a bubble tells of.</summary>
+    public enum enum_popup_type { popup_type_ally = 1 }
 
     /// <summary>The colour that tells whether a member is online, away or long gone.</summary>
     public static Color colorOf(Member.connectionStatus a_status) => a_status switch
@@ -27,11 +31,12 @@ sealed class PopupManager : Component
         _ => COLOR_ALLIANCE_MEMBER_LONGOFFLINE,
     };
 
-    public void show(IMarker a_go, string a_title, Member.connectionStatus a_status, string a_content)
+    /// <summary>Shows the bubble over a marker; its one kind is an ally's building.</summary>
+    public void show(enum_popup_type a_type, IMarker a_go, string a_title, Member.connectionStatus a_status, string a_content)
     {
         _close();
         var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
-        var dot = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = colorOf(a_status) };
+        var dot = new Image(GameRes.instance.connection_indicator) { Size = DOT, Tint = colorOf(a_status) };
         // A count stays on the line of its vehicle's name.
         string fleet = a_content.Replace(' ', '\u00A0').Replace(",\u00A0", ", ");
         m_popup = new Bubble
@@ -43,15 +48,17 @@ sealed class PopupManager : Component
             Border = null,
             Children =
             [
-                new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [title, dot] },
+                // As wide a blank on the left as the dot on the right keeps the name in the middle.
+                new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [new Node { Width = DOT }, title, dot] },
                 new Label(fleet)
                 {
                     FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true,
                 },
             ],
         };
-        m_popup.Attach(new PopupFollow(HEIGHT_OVER_MARKER) { go = a_go });
+        var follow = m_popup.Attach(new PopupFollow { go = a_go, offset = new(0, HEIGHT_OVER_MARKER, 0) });
         Node.Add(m_popup).fadeIn();
+        follow.updatePos();
         m_sequence = Delay(SECONDS_SHOWN, _close);
     }
 

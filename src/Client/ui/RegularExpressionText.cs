@@ -7,7 +7,10 @@ sealed class RegularExpressionText : InputField
 {
     public RegularExpressionText(int a_maxSize) => (MaxLength, Changed) = (a_maxSize, useOnlyNormalCharacter);
 
+    /// <summary>The most characters that it keeps.</summary>
+    public int maxSize => MaxLength;
+
     public void useOnlyNormalCharacter(string a_text) =>
-        Text = string.Concat(a_text.Take(MaxLength)
+        Text = string.Concat(a_text.Take(maxSize)
             .Where(character => character is (>= ' ' and <= '~' and not '|') or (>= 'À' and <= 'ÿ')));
 }

@@ -44,7 +44,6 @@ abstract partial class UiBase
 
     public static void hideUi(IUi a_ui)
     {
-        bool nested = m_hiding;
         m_hiding = true;
         openUis.Remove(a_ui);
         a_ui.gameObject.Active = false;
@@ -57,7 +56,7 @@ abstract partial class UiBase
                 _reopen(last);
             }
         }
-        m_hiding = nested;
+        m_hiding = false;
     }
 
     /// <summary>Fits the open screens, and the side bars with them, to a window that has changed.</summary>

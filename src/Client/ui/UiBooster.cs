@@ -33,6 +33,8 @@ sealed class UiBooster : Countdown
         run(Clock.now, a_timeout);
     }
 
+    protected override bool dueAtZero => false;
+
     protected override void display(int a_remaining)
     {
         cur = maxtime == 0 ? 0 : (int)Math.Ceiling((double)((long)a_remaining * maxval) / maxtime);

@@ -14,14 +14,24 @@ public class CounterTests
     public void A_counter_started_in_the_clocks_first_second_runs_for_two_and_rests(int a_from, int a_to, int a_halfway)
     {
         using var host = new HeadlessHost();
-        var counter = new Counter();
         host.Step(0.5);
-        counter.run(a_from, a_to, Clock.now);
+        double start = Clock.now, end = start + Counter.DURATION;
 
         host.Step(0.5);
-        Assert.Equal(a_halfway, counter.step());
+        Assert.Equal(a_halfway, Counter.step(ref start, end, a_from, a_to));
         host.Step(1);
-        Assert.Equal(a_to, counter.step());
-        Assert.Null(counter.step());
+        Assert.Equal(a_to, Counter.step(ref start, end, a_from, a_to));
+        Assert.Null(Counter.step(ref start, end, a_from, a_to));
+    }
+
+    [Fact]
+    public void A_counter_that_ends_where_it_starts_shows_its_value_once()
+    {
+        using var host = new HeadlessHost();
+        host.Step(3.5);
+        double start = Clock.time;
+
+        Assert.Equal(40, Counter.step(ref start, start, 40, 40));
+        Assert.Null(Counter.step(ref start, start, 40, 40));
     }
 }

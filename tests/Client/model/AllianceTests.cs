@@ -35,18 +35,41 @@ public sealed class AllianceTests : StoreTest
         Assert.Equal(["membership", "vehicles", "missions", "buildings", "alliances", "alliance"], events.TakeLast(6));
     }
 
+    // Details that list Max twice.
+    void _listMaxTwice() => m_wire.exchange("gai", $"3|{DETAILS}|f|4|7|Me|5|member|t|0|0|9|Zoe|5|assistant|t|0|1"
+        + "|8|Max|5|chief|t|0|255|8|Max|5|chief|t|0|255");
+
+    // Only one of Max's entries leaves the list.
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(4, 3)]
-    public void When_another_player_leaves_only_their_records_go(int a_alliance, int a_members)
+    [InlineData(3, 3, new[] { 8, 9, 7 })]
+    [InlineData(4, 3, new[] { 8, 8, 9, 7 })]
+    public void When_another_player_leaves_only_their_records_go(int a_alliance, int a_count, int[] a_members)
     {
+        _listMaxTwice();
         feed($"dam||{a_alliance}|8", "dam||3|0");
 
         assertSent();
         Assert.Equal([1, 2, 3, 4, 19], m_store.vehicles.Keys.Order());
         Assert.Equal([1, 2, 19], m_store.missions.Keys);
         Assert.Equal([1, 2, 19], m_store.buildings.Keys);
-        Assert.Equal((a_members, a_members, false), (ours.nbMembers, ours.members.Count, m_store.itis[18].active));
+        Assert.Equal(a_members, ours.members.Select(member => member.id));
+        Assert.Equal((a_count, false), (ours.nbMembers, m_store.itis[18].active));
+    }
+
+    // The route that an ally's vehicle had on a mission that ended is still to be purged when the vehicle sets off again.
+    [Fact]
+    public void A_vehicle_that_sets_off_again_keeps_its_new_route()
+    {
+        feed("dm||1");
+        Assert.False(m_store.vehicles.ContainsKey(18));
+        m_wire.exchange("gaav", $"1|{vehicle(18, 2, 19, a_owner: 8)}");
+        feed("iti||18|1|130|60|45.5,-73.6 45.6,-73.5 45.7,-73.5");
+        pushRoute(2);
+        m_store.ovb(2);
+
+        var route = m_store.itis[18];
+        Assert.Equal((true, false, 130, 3), (route.active, route.complete, route.t0, route.points.Count));
+        Assert.False(m_store.itis.ContainsKey(2));
     }
 
     [Fact]
@@ -101,16 +124,18 @@ public sealed class AllianceTests : StoreTest
         m_wire.exchange("gai", $"4|{DETAILS}|t|6" + string.Concat(members.Select((member, i) => $"|{20 + i}|{member}|t|0|0")));
 
         Assert.Equal(["Lea", "Max", "Anna", "Zoe", "bob", "Dan"], m_store.alliance!.members.Select(member => member.nickname));
-        Assert.Equal("Theirs", m_store.alliance.name);
+        // The details carry no basic information: the count stays the nearby list's.
+        Assert.Equal(("Theirs", 1), (m_store.alliance.name, m_store.alliance.nbMembers));
         Assert.Equal([4], m_store.alliancesRequests);
     }
 
     [Fact]
     public void Pushes_change_only_what_they_carry_and_what_is_already_known()
     {
-        feed("uamgp||3|7|assistant|2", "uamp||3|9|4|9|8|99|1", "uai||3|Us|New", "uai||4|Them|New");
+        _listMaxTwice();
+        feed("uamgp||3|7|assistant|2", "uamp||3|9|4|9|8|8|16|99|1", "uai||3|Us|New", "uai||4|Them|New");
         Assert.Equal(
-            [("chief", 255), ("assistant", 8), ("assistant", 2)],
+            [("chief", 16), ("chief", 16), ("assistant", 8), ("assistant", 2)],
             ours.members.Select(member => (member.grade, member.permission)));
         Assert.Equal([("Us", "New"), ("Them", null)], m_store.alliances.Values.Select(held => (held.name, held.description)));
     }

@@ -37,6 +37,14 @@ public sealed class FormatTests : IDisposable
         Assert.Equal(a_text, Utils.displayDistance(a_metres));
 
     [Fact]
+    public void A_distance_between_markers_is_rounded_to_even_and_none_without_a_marker()
+    {
+        var origin = new FakeMarker(0, 0);
+        IMarker?[] others = [new FakeMarker(2.5, 0), new FakeMarker(0, -3.5), new FakeMarker(3, 4.2), null];
+        Assert.Equal([2, 4, 5, 0], others.Select(other => Utils.idist(origin, other)));
+    }
+
+    [Fact]
     public void What_goes_on_the_wire_has_the_form_that_the_server_reads()
     {
         Assert.Equal([25200, 30000, 10203], [Global.BUILD_CODE, Global.buildCode("3"), Global.buildCode("1.2.3")]);

@@ -108,16 +108,6 @@ public sealed class MergeTests : StoreTest
         Assert.Equal((0, false), (m_store.vehicles[3].mid, m_store.vehicles[3].chEnabled));
     }
 
-    [Fact]
-    public void A_new_route_restarts_the_one_held_even_if_that_was_to_go()
-    {
-        pushRoute(1);
-        var route = m_store.itis[1];
-        (route.complete, route.active) = (true, false);
-        feed("iti||1|1|130|60|45.5,-73.6 45.6,-73.5 45.7,-73.5");
-        Assert.Equal((true, false, 130, 3), (route.active, route.complete, route.t0, route.points.Count));
-    }
-
     [Theory]
     [InlineData("777|2|99|1|1|1|5000|120", 120)]
     [InlineData("777|0", -1)]

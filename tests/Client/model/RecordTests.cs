@@ -50,6 +50,23 @@ public sealed class RecordTests : StoreTest
     }
 
     [Fact]
+    public void A_vehicle_keeps_the_load_that_its_name_found_until_the_load_gets_off_at_home()
+    {
+        pushVehicles(vehicle(1, a_load: 2));
+        var carrier = m_store.vehicles[1];
+        Assert.Equal(("V1", null), (carrier.name, carrier.carried));
+        pushVehicles(vehicle(2));
+        Assert.Equal("V1 + V2", carrier.name);
+
+        var load = m_store.vehicles[2];
+        m_wire.exchange("gav", $"1|{vehicle(1, a_load: 2)}");
+        Assert.Equal((false, "V1 + V2", load), (m_store.vehicles.ContainsKey(2), carrier.name, carrier.carried));
+
+        m_store.ob(1, 0);
+        Assert.Equal(("V1", 0, null), (carrier.name, carrier.cid, carrier.carried));
+    }
+
+    [Fact]
     public void A_marker_shows_only_on_the_road_and_unless_held_back()
     {
         pushVehicles([.. Enumerable.Range(1, 14).Select(status => vehicle(status, status))]);

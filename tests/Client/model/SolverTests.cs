@@ -5,6 +5,8 @@ namespace Quendrix.Client.Tests.Model;
 // The fire needs 2 pumps or tankers at every degree and 1 ladder from degree 1, with 2 more ladders once it has evolved.
 public sealed class SolverTests : StoreTest
 {
+    const string PUMPS = "2 Pump or 2 Tanker";
+
     Mission fire => m_store.missions[1];
 
     [Theory]
@@ -16,6 +18,7 @@ public sealed class SolverTests : StoreTest
     [InlineData(0, 1, new[] { PUMP, TANKER, PUMP }, "1 Ladder")]
     [InlineData(2, 2, new[] { PUMP, TANKER, LADDER }, "")]
     [InlineData(3, 1, new int[0], "")]
+    [InlineData(1, 5, new int[0], "2 Pump or 2 Tanker, 1 Ladder")]
     public void Each_solver_lists_what_the_vehicles_sent_leave_open(int a_solver, int a_degree, int[] a_types, string a_text)
     {
         pushMissions(mission(1, a_degree: a_degree, a_solver: a_solver));
@@ -79,20 +82,22 @@ public sealed class SolverTests : StoreTest
         Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
     }
 
+    // What the marker shows is worked out again when a vehicle goes or changes its turn, and when the server changes
+    // the mission's solver or evolves it.
     [Theory]
-    [InlineData("dav||1|2")]
-    [InlineData("dam||3|8")]
-    [InlineData("uva||2|200|0")]
-    public void The_text_follows_a_vehicle_that_goes_or_changes_its_turn(string a_line)
+    [InlineData("dav||1|2", PUMPS), InlineData("dam||3|8", PUMPS), InlineData("uva||2|200|0", PUMPS)]
+    [InlineData("uva||2|400|-5", PUMPS, 2), InlineData("ums||1|3", ""), InlineData("ume||1|1", PUMPS + ", 1 Ladder")]
+    public void The_text_follows_the_vehicles_and_the_missions_own_changes(string a_line, string a_text, int a_solver = 1)
     {
-        pushMissions(mission(1, a_solver: 1));
+        pushMissions(mission(1, a_solver: a_solver));
         pushVehicles(vehicle(1, 2, 1, LADDER, a_arrival: 300), vehicle(2, 2, 1, COMBI, ALLY, a_arrival: 400));
         var shown = fire.functionsNeeded;
         Assert.Equal("1 Pump or 1 Tanker", shown);
         m_store.vehiclesUpdate += () => shown = fire.functionsNeeded;
+        m_store.missionsUpdate += () => shown = fire.functionsNeeded;
 
         feed(a_line);
-        Assert.Equal("2 Pump or 2 Tanker", shown);
+        Assert.Equal(a_text, shown);
     }
 
     [Fact]
@@ -104,6 +109,28 @@ public sealed class SolverTests : StoreTest
 
         m_wire.exchange("gaav", $"1|{vehicle(1, a_type: LADDER, a_owner: ALLY)}");
         Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.functionsNeeded);
+    }
+
+    // A line that asks for less than nothing still counts in the total; once the total is met, no vehicle after counts.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Counting_stops_once_the_total_asked_for_is_met(int a_solver)
+    {
+        feed("cmf||1|2|3|1|9|0|-1|-1|-1|0");
+        pushMissions(mission(1, a_solver: a_solver));
+        pushVehicles(
+            vehicle(1, 2, 1, PUMP, a_arrival: 100), vehicle(2, 2, 1, LADDER, a_arrival: 200), vehicle(3, 2, 1, PUMP, a_arrival: 300));
+        Assert.Equal("1 Pump or 1 Tanker", fire.functionsNeeded);
+    }
+
+    [Fact]
+    public void A_group_that_a_newer_catalogue_dropped_covers_nothing()
+    {
+        pushMissions(mission(1, a_solver: 1));
+        pushVehicles(vehicle(1, 2, 1, COMBI));
+        feed("cvfg||1|5");
+        Assert.Equal("2 Pump or 2 Tanker, 1 Ladder", fire.getFunctionNeededAndRenforts());
     }
 
     [Fact]

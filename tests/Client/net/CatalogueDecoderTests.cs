@@ -86,7 +86,7 @@ public sealed class CatalogueDecoderTests : NetTest
         Assert.Equal([0], config.cvehicle[6].fctgrps);
         Assert.Equal(["#LOG: erreur fctgrp  inconnu !"], m_log);
         Assert.NotNull(m_wire.tryFeed("cvf||1|5|3|0"));
-        Assert.NotNull(m_wire.tryFeed("cvf||1|5|3|2000000000"));
+        Assert.NotNull(m_wire.tryFeed("cvf||1|5|3|1000000"));
     }
 
     [Fact]

@@ -146,6 +146,20 @@ public sealed class LinkTests : NetTest
         }
     }
 
+    [Fact]
+    public void A_loss_still_queued_when_the_client_closes_the_link_is_not_told()
+    {
+        m_server.link.Close();
+        Assert.True(SpinWait.SpinUntil(() => !connexion.connected && !connexion.idle, PATIENCE_MS));
+
+        connexion.disconnect();
+        connexion.drain();
+
+        Assert.Equal((0, true), (m_events.count, connexion.idle));
+        _connect(a_firstId: 2);
+        _expectQuietLink();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

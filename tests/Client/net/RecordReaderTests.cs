@@ -25,7 +25,7 @@ public sealed class RecordReaderTests : NetTest
         Assert.Equal((300, 40, 100, true, 50, 9), (m.need, m.done, m.start, m.know, m.creationTime, m.reinforcements));
         Assert.Equal((2, 1, 3, 1, 200, 77), (m.solver, m.special, m.evol_state, m.evol_grade, m.evol_time, m.param));
         m = missions[2];
-        Assert.Equal((NO_TIME, -1000, 0, 0, -1), (m.start, m.creationTime, m.evol_state, m.evol_grade, m.param));
+        Assert.Equal((NO_TIME, -1000, 0, 0, 0, -1), (m.start, m.creationTime, m.evol_state, m.evol_grade, m.evol_time, m.param));
 
         m_wire.feed("ra||3|1.5|2.5|rue|4|2|5|40|1100|1|9");
         m = m_events.last<Mission>();

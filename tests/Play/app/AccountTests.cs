@@ -24,6 +24,20 @@ public class AccountTests
     }
 
     [Fact]
+    public void The_landing_scene_is_shown_as_the_window_lays_it_out_and_the_next_scenes_are_fitted()
+    {
+        using var play = new Playthrough(new(Edition.canada, 1920, 1080));
+        play.User.Step();
+        Assert.IsType<Landing>(SceneBase.current);
+        play.User.Resize(2560, 1440);
+        play.User.Step();
+        Assert.Equal((1f, null), (Main.instance.scalerFactor, play.User.Stage.ReferenceSize));
+
+        play.Reach<Title>();
+        Assert.Equal((0.5f, 960f, 1440f), (Main.instance.scalerFactor, play.User.Stage.ReferenceSize, Main.instance.ScalerSize.X));
+    }
+
+    [Fact]
     public void A_guest_keeps_the_name_and_starts_on_the_title_scene_again()
     {
         using var play = Playthrough.InGame(new());

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
@@ -22,6 +23,93 @@ public class GameNewsTests
 
         play.Expect(a_key, string.Format(null, a_names, [.. play.Store.staffs.Values.Select(person => person.name)]));
         Assert.Null(play.Box);
+    }
+
+    // The ids as given, with "a" and "b" for two people held, 0 for none and "?" for somebody the store lacks.
+    [Theory]
+    [InlineData("a", "NewStaff", "{0}")]
+    [InlineData("a 0", "NewStaffs", "{0}")]
+    [InlineData("? a", "NewStaffs", "{0}")]
+    [InlineData("a 0 b", "NewStaffs", "{0} et {1}")]
+    [InlineData("? ?", "NewStaffs", "")]
+    [InlineData("0", null, "")]
+    [InlineData("?", null, "")]
+    [InlineData("", null, "")]
+    public void The_box_for_new_staff_goes_by_the_number_of_ids(string a_ids, string? a_key, string a_names)
+    {
+        using var play = Depot.Open();
+        play.Hire(play.Erect(Depot.FIRE_STATION), 2);
+        var people = play.Store.staffs.Values.ToList();
+        List<int> ids = [.. a_ids.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(id => id switch
+        {
+            "a" => people[0].id,
+            "b" => people[1].id,
+            "?" => people.Max(person => person.id) + 1,
+            _ => 0,
+        })];
+        var fire = (Delegate)typeof(GameData).GetField("newStaff", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .GetValue(play.Store)!;
+        fire.DynamicInvoke(ids);
+        play.Settle();
+
+        if (a_key is null)
+            Assert.Null(play.Box);
+        else
+            play.Expect(a_key, string.Format(null, a_names, people[0].name, people[1].name));
+    }
+
+    [Fact]
+    public void Each_vehicle_on_the_map_that_changes_status_calls_on_the_radio()
+    {
+        using var play = Depot.Open();
+        var station = play.Erect(Depot.FIRE_STATION);
+        Vehicle[] fleet = [play.Park(Depot.ENGINE, station), play.Park(Depot.LADDER, station), play.Park(Depot.RESCUE, station)];
+        play.Settle();
+        // Without sound, the radio is felt as a vibration, which can be counted.
+        (ManagerAudio.instance.isAudioOff, ManagerAudio.instance.isVibratorOff) = (true, false);
+        int before = play.User.Vibrations;
+        fleet[0].status = fleet[1].status = VSTATUS_BREAKDOWN;
+        play.Store.refreshVehicles();
+
+        Assert.Equal(before + 2, play.User.Vibrations);
+    }
+
+    [Fact]
+    public void The_mission_badges_count_the_missions_that_the_store_holds_at_each_update()
+    {
+        using var play = Depot.Open();
+        play.Erect(Depot.FIRE_STATION);
+        var (first, second) = (play.Alert(Depot.BIN_FIRE), play.Alert(Depot.BIN_FIRE));
+        var button = play.Game.view.missions;
+        Assert.Equal((2, false), (button.badge.count, play.Game.view.reinforcementsBadge.Active));
+        List<(int, bool)> seen = [];
+        play.Store.missionsUpdate += () => seen.Add((button.badge.count, play.Game.view.reinforcementsBadge.Active));
+        // One ends, while another waits for more help.
+        (first.active, second.know) = (Mission.INACTIVE, true);
+        play.Store.refreshMissions();
+
+        Assert.Equal([(1, true)], seen);
+        Assert.DoesNotContain(first.id, play.Store.missions.Keys);
+    }
+
+    [Fact]
+    public void The_alliance_marker_comes_for_the_players_own_alliance_and_goes_with_its_record()
+    {
+        using var play = Playthrough.InGame();
+        play.Until(() => play.Store.myAlliance?.marker is not null, a_seconds: 5);
+        var mine = play.Store.myAlliance!;
+        Assert.Equal(new MapPoint(mine.x, mine.y), mine.marker!.CoordinatesEPSG900913);
+        var other = new Alliance { id = play.Store.alliances.Keys.Max() + 1 };
+        play.Store.alliances[other.id] = other;
+
+        play.Store.myAllianceId = 0;
+        play.Store.refreshAlliances();
+        Assert.Equal((true, false), (mine.marker is not null, other.marker is not null));
+
+        play.Store.myAllianceId = other.id;
+        (mine.active, play.Store.alliances[other.id].active) = (false, true);
+        play.Store.refreshAlliances();
+        Assert.Equal((false, true), (mine.marker is not null, other.marker is not null));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class SceneChangeTests
     const int FRAMES_OF_A_CHANGE = (int)(2 * Main.FADE_DURATION / HeadlessHost.FRAME) + 4;
 
     [Fact]
-    public void Maintenance_wins_in_whichever_frame_of_a_change_it_is_announced_and_nothing_flashes()
+    public void Maintenance_wins_in_whichever_frame_of_a_change_it_is_announced()
     {
         using var play = new Playthrough();
         play.Reach<Title>();
@@ -22,12 +22,24 @@ public class SceneChangeTests
             {
                 if (frame == announced)
                     ManagerConnexion.instance.enqueue("mnt|");
-                float before = _darkness(play);
                 play.User.Step();
-                Assert.InRange(_darkness(play) - before, -0.1f, 0.1f);
             }
             Assert.IsType<Maintenance>(SceneBase.current);
         }
+    }
+
+    [Fact]
+    public void A_change_asked_for_during_another_fades_to_black_from_the_start()
+    {
+        using var play = new Playthrough();
+        play.Reach<Title>();
+        Main.staticLoad(Scenes.TITLE);
+        play.User.Run(Main.FADE_DURATION / 2);
+        Assert.InRange(_darkness(play), 0.3f, 0.7f);
+
+        Main.staticLoad(Scenes.TEST);
+        Assert.Equal(0, _darkness(play));
+        play.Reach<Test>();
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Quendrix.Client.App;
+using Quendrix.Client.Maps;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 
@@ -71,6 +72,27 @@ public class ScreenStackTests
         var size = play.Game.uiMission.view.Extent;
         Assert.Equal((a_dialogWidth, a_dialogHeight), (MathF.Round(size.X), MathF.Round(size.Y)));
         Assert.Equal((a_bars, a_bars), (play.Game.uiLeft.Active, play.Game.uiRight.Active));
+    }
+
+    [Fact]
+    public void The_ally_bubble_stands_over_its_marker_even_where_that_puts_it_past_the_edge()
+    {
+        using var play = Playthrough.InGame();
+        play.Wait(4);
+        var marker = (Marker)play.Store.buildings.Values.First(building => building.isAlly).marker!;
+        play.Click(marker);
+        var bubble = play.User.Stage.Scene.Shown<Bubble>().Single();
+        // The map moves until the marker stands just inside the left edge.
+        var map = play.Game.map;
+        var point = map.toScreen(marker.CoordinatesEPSG900913);
+        var (from, to) = (map.view.offsetOf(point), map.view.offsetOf(new(10, point.Y)));
+        map.CenterEPSG900913 = new(map.CenterEPSG900913.x + from.x - to.x, map.CenterEPSG900913.y);
+        play.Settle();
+
+        point = map.toScreen(marker.CoordinatesEPSG900913);
+        Assert.Equal(10, point.X, 0.5f);
+        Assert.Equal(point.X, bubble.StageBox.MidX, 0.5f);
+        Assert.Equal(point.Y - 40, bubble.StageBox.Bottom, 0.5f);
     }
 
     [Fact]

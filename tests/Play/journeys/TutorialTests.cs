@@ -57,19 +57,30 @@ public class TutorialTests
         Assert.Single(play.Store.buildings);
     }
 
+    // The player answers what shows on top; the prompt below no longer does anything.
     [Fact]
-    public void A_prompt_left_unread_gives_way_to_the_next()
+    public void A_prompt_left_unread_stays_under_the_next()
     {
         using var play = Playthrough.InGame(new());
         var guest = new Newcomer(play);
-        foreach (var waiting in new[] { building_skp, mission_skp })
+        foreach (var (waiting, unread) in new[] { (building_skp, "Tutorial.Building.SKP"), (mission_skp, "Tutorial.Mission.SKP") })
         {
             guest.PlayTo((int)waiting);
             play.Until(() => play.Store.tutorial > waiting, a_seconds: 180);
             play.Settle();
-            Assert.Single(play.Game.canvas.Shown<MessageBox>());
+            var text = Global.getString(unread).Replace('\u00A0', ' ');
+            Assert.Equal(2, play.Game.canvas.Shown<MessageBox>().Count());
+            Assert.Equal(text, play.Game.canvas.Shown<MessageBox>().First().message.Text.Replace('\u00A0', ' '));
+
+            while (play.Game.canvas.Shown<MessageBox>().Count() > 1)
+                play.Answer();
+            var step = play.Store.tutorial;
+            Assert.Equal(text, play.Answer().Replace('\u00A0', ' '));
+            Assert.Equal(step, play.Store.tutorial);
+            if (step == mission_btn)
+                play.Click("btn_missions");
         }
-        guest.PlayTo(Newcomer.LAST_STEP);
+        Assert.Equal(Newcomer.LAST_STEP, (int)play.Store.tutorial);
     }
 
     [Fact]

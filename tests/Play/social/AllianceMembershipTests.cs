@@ -88,10 +88,12 @@ public class AllianceMembershipTests
         play.Wait(Residents.DELIBERATION + 2);
         Assert.Equal((wanted.id, credits - 5000), (play.Store.myAllianceId, play.Store.credits));
         play.OpenTab(1);
-        Assert.NotNull(wanted.marker);
+        var seat = wanted.marker;
+        Assert.NotNull(seat);
         play.Click("Alliance.Button.Leave");
         play.Expect("Alliance.Leave");
-        Assert.Null(wanted.marker);
+        // The seat stays on the map as long as the alliance's record does.
+        Assert.Same(seat, wanted.marker);
 
         Assert.Equal((0, 0), (play.Store.myAllianceId, play.Me.AllianceId));
         Assert.Equal((wanted, null), (play.Game.uiAlliance.alliance, play.Game.uiAlliance.myself));

@@ -57,9 +57,10 @@ public class AllianceRunningTests
         using var other = new OtherPlayer(play);
         var (member, alliance) = (other.Account, play.MyAlliance);
         alliance.IsOpen = true;
-        play.Until(() => play.Store.myAlliance is { hasBasicInfos: true });
         other.Send("la", member.AllianceId);
         other.Send("ja", alliance.Id);
+        // The count is the nearby list's: the details carry none.
+        play.Until(() => play.Store.myAlliance is { hasBasicInfos: true });
         play.OpenMyAlliance(1);
         Assert.Equal("6/9", play.Detail.members.count.Text);
 

@@ -58,7 +58,7 @@ sealed class VehicleView : ScalableDialog
     public void showFacts(Vehicle a_vehicle)
     {
         var type = a_vehicle.config;
-        var convoy = new[] { type, a_vehicle.carried?.config }.OfType<CVehicle>().ToList();
+        var convoy = new[] { type, a_vehicle.load?.config }.OfType<CVehicle>().ToList();
         (m_picture.Sprite, name.Interactive) = (a_vehicle.sprite, a_vehicle is { cid: 0, isAlly: false });
         (name.Color, name.TextColor) = name.Interactive ? (theme.Field, theme.FieldText) : (color_header, color_panel_text);
         name.Refresh(a_vehicle.name);
