@@ -83,17 +83,25 @@ sealed class UiListingScroller : Column
             m_sort_order = -m_sort_order;
         foreach (var (index, heading) in m_headings.Index())
             heading.order = index == (int)a_type ? m_sort_order : 0;
-        scroller.setData(a_type switch
+        foreach (var line in m_lines)
         {
-            Sort.name => _sorted(line => line.vehicle.name, Utils.textOrder),
-            Sort.home => _sorted(line => line.building?.name ?? "", Utils.textOrder),
-            Sort.family => _sorted(line => line.type.family, Utils.textOrder),
-            Sort.functions => _sorted(line => line.type.functions.Count),
-            Sort.mileage => _sorted(line => line.mileage),
-            _ => _sorted(line => line.wear),
-        });
+            (line.sortStr, line.sortInt, line.sortFloat) = a_type switch
+            {
+                Sort.name => (line.vehicle.name, 0, 0f),
+                Sort.home => (line.building?.name ?? "", 0, 0f),
+                Sort.family => (line.type.family, 0, 0f),
+                Sort.functions => ("", line.type.functions.Count, 0f),
+                Sort.mileage => ("", line.mileage, 0f),
+                _ => ("", 0, line.wear),
+            };
+        }
+        Comparison<LineData> byKey = a_type switch
+        {
+            <= Sort.family => (a_one, a_other) => Utils.textOrder.Compare(a_one.sortStr, a_other.sortStr),
+            <= Sort.mileage => (a_one, a_other) => a_one.sortInt.CompareTo(a_other.sortInt),
+            _ => (a_one, a_other) => a_one.sortFloat.CompareTo(a_other.sortFloat),
+        };
+        scroller.setData([.. m_lines.Order(Comparer<LineData>.Create((a_one, a_other) => byKey(a_one, a_other) * m_sort_order))]);
     }
 
-    List<LineListingData> _sorted<T>(Func<LineListingData, T> a_key, IComparer<T>? a_comparer = null) =>
-        [.. m_sort_order > 0 ? m_lines.OrderBy(a_key, a_comparer) : m_lines.OrderByDescending(a_key, a_comparer)];
 }
