@@ -38,8 +38,10 @@ public class BuildingScreenTests : BuildingScreenFixture
         Play.Settle();
 
         Assert.Equal([$"{station.id}|NordEst"], Play.SentWith("sbn"));
-        Assert.Equal($"NordEst / {getString("Building.Tab.0")}", View.title.Text);
+        Assert.Equal($"Nord|Est / {getString("Building.Tab.0")}", View.title.Text);
         Play.Change((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
+        Play.Park(ENGINE, station);
+        Assert.Equal(("NordEst", $"NordEst / {getString("Building.Tab.0")}"), (View.general.name.Text, View.title.Text));
     }
 
     [Fact]

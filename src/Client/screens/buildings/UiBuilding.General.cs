@@ -10,11 +10,11 @@ sealed partial class UiBuilding
     /// <summary>The one building type that is never razed.</summary>
     const int PERMANENT_TYPE = 0;
 
+    /// <summary>The header takes the name as it was typed; the next rebuild shows it as the building keeps it.</summary>
     public void onChangeName(string a_name)
     {
+        view.title.Text = BuildingView.header(a_name, m_tab);
         store.sbn(building.id, a_name);
-        view.general.name.Text = building.name;
-        view.showHeader(building, m_tab);
     }
 
     public void onUpgrade(Price a_price)
