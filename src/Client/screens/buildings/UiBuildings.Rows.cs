@@ -92,7 +92,7 @@ sealed partial class UiBuildings
         owned.Where(building => building.config?.service == a_service).OrderBy(building => building.created);
 
     bool _hostsWorkshop(Building a_building) => a_building.config is { } type
-        && (type.isWorkshop || (type.isDirection && type.service != ID_SC && m_workshopAvailable[type.service]));
+        && (type.isWorkshop || (type.isDirection && type.service != ID_SC && m_workshopAvailable.GetValueOrDefault(type.service)));
 
     static LineData _lineOf(Building a_building, int a_place) =>
         a_building.ready ? _addBuilding(a_building, a_place) : _addWaiting(a_building, a_place);
