@@ -41,7 +41,7 @@ sealed partial class Game
         view.missions.Clicked = () => uiMissions.show();
         view.messages.Clicked = () => uiMessages.show();
         view.history.Clicked = () => uiHistory.show();
-        view.buildings.Clicked = () => uiBuildings.show();
+        view.buildings.Clicked = uiBuildings.onShow;
         view.chat.Clicked = () => uiChat.show();
         view.alliances.Clicked = () => uiAlliances.show();
         view.shop.Clicked = () => uiStore2.show();

@@ -84,7 +84,7 @@ public class BuildingExtensionsTests : BuildingScreenFixture
 
         Play.Buy(Checkup.checkup.skip, "Purchase.Skip.Checkup", $"pws|2|{vehicle.id}|1");
         Play.Expect("EndWaiting.Checkup", vehicle.name);
-        Assert.True(Play.Shows("Building.Workshop.None"));
+        Assert.Empty(View.workshop.data);
     }
 
     [Theory]

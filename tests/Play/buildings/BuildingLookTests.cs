@@ -32,6 +32,15 @@ public class BuildingLookTests : BuildingScreenFixture
             Play.StartJob(kind, station.id);
         _look("jobs", TAB_VEHICLES, TAB_STAFF);
 
+        // Past their ends, until the store lets them go.
+        foreach (int kind in (int[])[WAITING_ENLARGE_GARAGE, WAITING_ENLARGE_ROOM, WAITING_RECRUIT])
+        {
+            var due = Play.Store.waitings[Waiting.keyOf(kind, station.id)];
+            (due.timeout, due.isProcessing) = (Clock.now, true);
+        }
+        Play.Store.refreshBuildings();
+        _look("due", TAB_VEHICLES, TAB_STAFF);
+
         Open(BusyWorkshop(), TAB_GENERAL);
         _look("workshop", TAB_GENERAL, TAB_WORKSHOP);
 

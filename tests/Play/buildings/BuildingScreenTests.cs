@@ -38,8 +38,10 @@ public class BuildingScreenTests : BuildingScreenFixture
         Play.Settle();
 
         Assert.Equal([$"{station.id}|NordEst"], Play.SentWith("sbn"));
-        Assert.Equal($"NordEst / {getString("Building.Tab.0")}", View.title.Text);
+        Assert.Equal($"Nord|Est / {getString("Building.Tab.0")}", View.title.Text);
         Play.Change((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
+        Play.Park(ENGINE, station);
+        Assert.Equal(("NordEst", $"NordEst / {getString("Building.Tab.0")}"), (View.general.name.Text, View.title.Text));
     }
 
     [Fact]
@@ -138,19 +140,26 @@ public class BuildingScreenTests : BuildingScreenFixture
     }
 
     [Fact]
-    public void A_group_being_edited_outlasts_store_events()
+    public void Group_editors_are_made_anew_at_each_store_event_but_the_one_being_typed_into()
     {
         var direction = Open(ID_DIRECTION_1, TAB_GROUPS);
-        var editor = View.groups.Shown<UiVGroupEditable>().First();
-        Assert.Equal(Config.instance.sortedCVGroup, View.groups.Shown<UiVGroupEditable>().Select(row => row.config));
-        Play.Click(editor.modify);
-        var field = editor.Shown<InputField>().First();
+        var (typed, opened) = (editors()[0], editors()[1]);
+        Assert.Equal(Config.instance.sortedCVGroup, editors().Select(row => row.config));
+        Play.Click(opened.modify);
+        Play.Click(typed.modify);
+        var field = typed.Shown<InputField>().First();
         Play.User.Fill(field, "1");
 
         Play.Park(ENGINE, direction);
-        Assert.True(field.Focused);
-        Play.Click(editor.validate);
-        Assert.StartsWith($"{editor.config.id}|", Assert.Single(Play.SentWith("svg")));
+        Assert.Equal((true, true), (field.Focused, typed.validate.Live));
+        Assert.Equal([typed.config, opened.config], editors().Take(2).Select(row => row.config));
+        Assert.Same(typed, editors()[0]);
+        Assert.True(opened.Destroyed);
+        Assert.False(editors()[1].validate.Live);
+        Play.Click(typed.validate);
+        Assert.StartsWith($"{typed.config.id}|", Assert.Single(Play.SentWith("svg")));
+
+        List<UiVGroupEditable> editors() => [.. View.groups.Shown<UiVGroupEditable>()];
     }
 
     [Fact]

@@ -75,20 +75,23 @@ public class BuildingStaffTests : BuildingScreenFixture
     }
 
     [Fact]
-    public void A_recruitment_that_is_due_shows_a_countdown_run_out_and_not_that_of_another_building()
+    public void A_recruitment_that_is_due_keeps_its_countdown_as_it_was_until_the_job_goes()
     {
         var (station, other) = (Play.FirstOfType(FIRE_STATION), Play.FirstOfType(POLICE_STATION));
         foreach (var building in (Building[])[station, other])
         {
-            Play.StartJob(JobKind.Recruit, building.id);
+            Play.StartJob(JobKind.Recruit, building.id, Clock.HOUR - 30);
             building.hire_id = FOUR_PEOPLE_IN_AN_HOUR;
         }
         var due = Play.Store.waitings[Waiting.keyOf(WAITING_RECRUIT, station.id)];
         (due.timeout, due.isProcessing) = (Clock.now, true);
 
         Open(other, TAB_STAFF);
+        var before = (Page.recruitment.time.Text.Split(' ')[0], Page.recruitment.skip.price.amount);
         Open(station, TAB_STAFF);
-        Assert.Equal((true, "", 0), (Page.recruitment.Live, Page.recruitment.time.Text, Page.recruitment.skip.price.amount));
+        Assert.Equal((false, true), (Page.recruit.Live, Page.recruitment.Live));
+        Assert.Equal(("59m", 3), before);
+        Assert.Equal(before, (Page.recruitment.time.Text.Split(' ')[0], Page.recruitment.skip.price.amount));
     }
 
     [Fact]

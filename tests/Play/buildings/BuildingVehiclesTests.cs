@@ -82,6 +82,19 @@ public class BuildingVehiclesTests : BuildingScreenFixture
     }
 
     [Fact]
+    public void A_garage_enlargement_past_its_end_shows_nothing_of_the_garage_until_it_goes()
+    {
+        var station = Open(FIRE_STATION, TAB_VEHICLES);
+        Play.StartJob(JobKind.Garage, station.id);
+        var due = Play.Store.waitings[Waiting.keyOf(WAITING_ENLARGE_GARAGE, station.id)];
+        (due.timeout, due.isProcessing) = (Clock.now, true);
+        Play.Store.refreshBuildings();
+        Play.Settle();
+        Assert.Equal((false, false), (Page.buy.Live, Page.enlargement.Live));
+        Assert.False(Play.Shows("Building.Enlarge.Running"));
+    }
+
+    [Fact]
     public void A_carried_vehicle_is_not_listed_and_leaves_its_place_free()
     {
         _openFullGarage();

@@ -120,7 +120,7 @@ public class BuildingsListTests
     }
 
     [Fact]
-    public void The_catalogue_leaves_out_what_is_not_for_sale_and_a_refresh_keeps_its_place()
+    public void The_catalogue_leaves_out_what_is_not_for_sale_and_a_refresh_brings_it_to_the_top()
     {
         using var play = Open();
         var (types, list) = (Config.instance.cbuilding, play.Game.uiBuildings.view.list);
@@ -136,7 +136,7 @@ public class BuildingsListTests
 
         list.ScrollY = 50;
         play.Erect(POLICE_STATION);
-        Assert.Equal(50, list.ScrollY);
+        Assert.Equal(0, list.ScrollY);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class CatalogueLookTests
         play.Game.showBuilding(play.Erect(Global.ID_DIRECTION_1).id);
         play.Settle();
         play.Click("Building.Tab.6");
-        Assert.True(play.Shows("Listing.None"));
+        Assert.Empty(play.Game.uiBuilding.view.listing.scroller.data);
         play.Look("listing-empty");
     }
 }

@@ -60,23 +60,52 @@ public class ConstructionTests
     }
 
     [Fact]
-    public void A_construction_moves_in_the_list_and_is_skipped_from_there()
+    public void A_construction_row_shows_its_progress_as_placed_and_is_skipped_from_there()
     {
         using var play = Open();
+        // The allies' buildings come once, a few seconds in, and place the rows again.
+        play.Until(() => play.Store.buildings.Values.Any(building => building.isAlly));
         var site = play.Erect(ID_DIRECTION_1, a_readyIn: 120);
         play.Click("btn_buildings");
         var row = play.ListRow<SiteLine.View>(site.id);
+        var placed = (row.work.time.Text, row.work.bar.Fill);
         Assert.Equal(4, row.skip.price.amount);
 
-        play.Until(() => row.work.time.Text == "1m 15s");
-        Assert.Equal(0.37, row.work.bar.Fill, 0.02);
+        play.Until(() => row.skip.price.amount == 3);
+        Assert.Equal(placed, (row.work.time.Text, row.work.bar.Fill));
+        play.Store.refreshBuildings();
+        play.Settle();
+        Assert.Equal(0.25, row.work.bar.Fill, 0.02);
+        Assert.Matches(@"^1m [23]\ds$", row.work.time.Text);
+        int end = site.created;
+        site.created = int.MaxValue;
+        play.Store.refreshBuildings();
+        play.Settle();
+        Assert.Equal(("--:--", 0f), (row.work.time.Text, row.work.bar.Fill));
+        site.created = end;
+        play.Store.refreshBuildings();
+        play.Settle();
+
         var before = play.Purse;
         play.Click(row.skip);
         play.Agree(Price.boosters(3), getString("Purchase.Skip.Building"));
-
         Assert.Equal([$"{site.id}|1"], play.SentWith("pbs"));
         play.AssertPaid(Price.boosters(3), before);
         Assert.IsType<BuiltLine>(Assert.Single(play.Game.uiBuildings.view.list.data));
+    }
+
+    [Theory, InlineData("service_10", true), InlineData("workshops", false)]
+    public void Only_a_service_tab_follows_the_price_of_finishing_a_construction(string a_tab, bool a_follows)
+    {
+        using var play = Open();
+        var site = play.Erect(ID_WORKSHOP_10, a_readyIn: 600);
+        play.Click("btn_buildings");
+        play.Click(a_tab);
+        var row = play.ListRow<SiteLine.View>(site.id);
+        int placed = row.skip.price.amount;
+        play.Until(() => site.bskip < placed);
+        play.Settle();
+        Assert.Equal(a_follows ? site.bskip : placed, row.skip.price.amount);
     }
 
     [Fact]
@@ -97,6 +126,18 @@ public class ConstructionTests
         Assert.Equal([$"{site.id}"], play.SentWith("db"));
         Assert.False(play.Game.popupBuilding.view.Active || play.Store.buildings.ContainsKey(site.id));
         play.AssertPaid(Price.credits(0), before);
+    }
+
+    [Fact]
+    public void The_popup_closes_when_its_construction_goes_otherwise()
+    {
+        using var play = Open();
+        var site = play.Erect(FIRE_STATION, a_readyIn: 50);
+        play.Click(site.marker);
+        Assert.True(play.Game.popupBuilding.view.Active);
+        play.Store.deleteBuilding(site.id);
+        play.Settle();
+        Assert.False(play.Game.popupBuilding.view.Active);
     }
 
     [Fact]

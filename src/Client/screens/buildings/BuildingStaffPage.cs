@@ -20,7 +20,7 @@ sealed class BuildingStaffPage : Column
     public SectionBar header { get; } = new();
 
     public LineScroller list { get; } =
-        new() { minsize = BuildingStaffLine.HEIGHT, emptyText = getString("Building.Staff.None") };
+        new() { minsize = BuildingStaffLine.HEIGHT };
 
     public Button recruit { get; } = new(getString("Building.Recruit")) { Icon = Icons.plus, Width = PricePair.WIDTH };
 
@@ -32,8 +32,9 @@ sealed class BuildingStaffPage : Column
     public void showRecruitment(Waiting? a_job, CRecruit? a_offer, bool a_full)
     {
         (recruit.Active, recruitment.Active, recruitment.skip.Active) = (a_job is null, a_job is not null, a_offer is not null);
-        // A job that is due is run too, or it would show the countdown of the building opened before.
-        recruitment.runHours(a_offer?.ttw ?? 0, a_job?.timeout ?? NO_TIME);
+        // A job that is due leaves the labels as they were until the store lets it go.
+        if (a_job is { } job && job.timeout > Clock.now)
+            recruitment.runHours(a_offer?.ttw ?? 0, job.timeout);
         bool warns = a_full && a_job is null;
         recruit.Color = warns ? MainRes.color_unselected : MainRes.color_button;
         m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"),

@@ -41,30 +41,28 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
 
     public override void update()
     {
-        var (vehicle, type) = (typedData.vehicle, typedData.type);
-        bool ready = vehicle.ready;
-        (m_picture.Sprite, m_picture.Tint) = (vehicle.sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
-        (m_family.Text, m_family.Color) = (type.family, ready ? color_panel_text : UNDELIVERED_TEXT);
-        (name.Text, name.Interactive, name.Label.Color) = (vehicle.name, ready, ready ? color_link : color_panel_text);
+        var data = typedData;
+        bool ready = data.Ready;
+        (m_picture.Sprite, m_picture.Tint) = (data.Sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
+        (m_family.Text, m_family.Color) = (data.Family, ready ? color_panel_text : UNDELIVERED_TEXT);
+        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : color_panel_text);
         (m_details.Active, delivery.Active) = (ready, !ready);
         if (ready)
-        {
-            (m_functions.Text, m_capacity.Text) = (Wording.functionsOf(type), Utils.toText(type.maxp));
-            badge.status = StatusBadge.statusOf(vehicle);
-        }
+            (m_functions.Text, m_capacity.Text, badge.status) = (data.Functions, Utils.toText(data.Capacity), data.Status);
         else
-        {
-            delivery.run(vehicle.created, type.bskip, type.tready * Clock.MINUTE);
-        }
+            delivery.run(data.Created, data.BSkip, data.TReady * Clock.MINUTE);
     }
 
     void _skipDelivery(Price a_price)
     {
         var vehicle = typedData.vehicle;
-        a_price.confirm("Purchase.Skip.Vehicle", () =>
-        {
-            if (!vehicle.ready)
-                GameData.instance.pvs(vehicle.id);
-        });
+        a_price.confirm("Purchase.Skip.Vehicle", () => _confirmSkipVehicle(vehicle));
+    }
+
+    // Delivered under the question, it has nothing left to skip.
+    static void _confirmSkipVehicle(Vehicle a_vehicle)
+    {
+        if (!a_vehicle.ready)
+            GameData.instance.pvs(a_vehicle.id);
     }
 }

@@ -20,11 +20,7 @@ sealed class BuildingVehiclesPage : Column
 
     public ColumnHeading sort { get; } = new(getString("Building.Vehicles.Sort")) { Padding = (8, 0) };
 
-    public LineScroller list { get; } = new()
-    {
-        minsize = BuildingVehicleRow.VEHICLE_HEIGHT,
-        emptyText = getString("Building.Vehicles.None"),
-    };
+    public LineScroller list { get; } = new() { minsize = BuildingVehicleRow.VEHICLE_HEIGHT };
 
     public Button buy { get; } = new(getString("Building.Buy")) { Icon = Icons.plus };
 
@@ -36,7 +32,7 @@ sealed class BuildingVehiclesPage : Column
         m_purchase.Active = a_enlargement is null && a_taken < a_places;
         m_purchase.describe(getString("Building.Garage"),
             strArgs(getString("Building.Garage.Free"), Utils.toText(a_places - a_taken)));
-        enlargement.Active = !m_purchase.Active;
         enlargement.show(Enlargement.garage, a_enlargement);
+        enlargement.Active &= !m_purchase.Active;
     }
 }

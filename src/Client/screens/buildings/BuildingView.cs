@@ -33,16 +33,16 @@ sealed class BuildingView : ScalableDialog
 
     public BuildingStaffPage staff { get; } = new();
 
-    public StripedList extensions { get; } = new() { emptyText = getString("Building.Extensions.None") };
+    public StripedList extensions { get; } = new();
 
     public SectionBar workshopHeader { get; } = new();
 
     public LineScroller workshop { get; } =
-        new() { minsize = WorkshopLine.HEIGHT, emptyText = getString("Building.Workshop.None") };
+        new() { minsize = WorkshopLine.HEIGHT };
 
     public Node groupsGate { get; } = Notice.seasonGate("Season.Gate.Groups");
 
-    public StripedList groups { get; } = new() { emptyText = getString("Building.Groups.None") };
+    public StripedList groups { get; } = new();
 
     public Node listingGate { get; } = Notice.seasonGate("Season.Gate.Listing");
 
@@ -51,8 +51,9 @@ sealed class BuildingView : ScalableDialog
     /// <summary>The heading of a list that has so many places.</summary>
     public static string capacity(int a_places) => $"{getString("Label.CapacityMax")} : {Utils.toText(a_places)}";
 
-    public void showHeader(Building a_building, int a_tab) =>
-        (icon.Sprite, title.Text) = (a_building.sprite, $"{a_building.name} / {_titleOf(a_tab)}");
+    public void showHeader(Building a_building, int a_tab) => (icon.Sprite, title.Text) = (a_building.sprite, header(a_building.name, a_tab));
+
+    public static string header(string a_name, int a_tab) => $"{a_name} / {_titleOf(a_tab)}";
 
     public void scrollTop()
     {

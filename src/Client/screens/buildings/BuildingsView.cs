@@ -28,7 +28,7 @@ sealed class BuildingsView : Dialog
 
     public TabBar tabs { get; }
 
-    public LineScroller list { get; } = new() { minsize = BuildingsLine.ROW_HEIGHT, emptyText = getString("Buildings.None") };
+    public LineScroller list { get; } = new() { minsize = BuildingsLine.ROW_HEIGHT };
 
     static Tab _iconTab(Sprite a_icon, string a_name) =>
         new("") { Name = a_name, Icon = a_icon, Width = 52, Padding = new(Bottom: 4) };

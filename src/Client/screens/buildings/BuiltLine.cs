@@ -18,16 +18,14 @@ sealed class BuiltLine(Building a_building, int a_place)
     {
         readonly Label m_address = new Note { FontSize = TEXT_SMALL, MayTruncate = true };
 
-        public View()
-        {
-            Clicked = () => Game.instance.showBuilding(typedData.building.id);
-            arrange(m_address, new IconButton(Icons.chevronRight, "open", Clicked) { Color = color_button });
-        }
+        public View() => arrange(m_address, new IconButton(Icons.chevronRight, "open", _open) { Color = color_button });
 
         public override void update()
         {
             base.update();
             m_address.Text = typedData.building.addr;
         }
+
+        void _open() => Game.instance.showBuilding(typedData.building.id);
     }
 }

@@ -55,13 +55,17 @@ static class ConstructionRules
         }
 
         /// <summary>Offers to finish its construction now, for boosters.</summary>
-        public void offerSkip() => Price.boosters(a_building.bskip).confirm("Purchase.Skip.Building", () =>
-        {
-            if (store.tutorial == GameData.tutorial_enum.building_skp)
-                store.tutorialNext();
-            if (a_building is { active: true, ready: false })
-                store.pbs(a_building.id);
-        });
+        public void offerSkip() =>
+            Price.boosters(a_building.bskip).confirm("Purchase.Skip.Building", () => _confirmSkip(a_building));
+    }
+
+    // Finished or cancelled under the question, it has nothing left to skip.
+    static void _confirmSkip(Building a_building)
+    {
+        if (store.tutorial == GameData.tutorial_enum.building_skp)
+            store.tutorialNext();
+        if (a_building is { active: true, ready: false })
+            store.pbs(a_building.id);
     }
 
     // The levels to reach, in the order in which the player is told of them.

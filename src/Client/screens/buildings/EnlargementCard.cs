@@ -21,13 +21,15 @@ sealed class EnlargementCard : OfferCard
 
     public JobCountdown countdown { get; } = new();
 
-    /// <summary>Shows the offer, or the job if there is one; a job whose time is up has nothing left to skip.</summary>
+    /// <summary>Shows the offer, or the job if there is one. A job whose time is up has nothing left to skip, so nothing shows.</summary>
     public void show(Enlargement a_terms, Waiting? a_job)
     {
-        (prices.Active, countdown.Active) = (a_job is null, a_job?.timeout > Clock.now);
+        bool running = a_job is { } job && job.timeout > Clock.now;
+        (Active, prices.Active, countdown.Active) = (a_job is null || running, a_job is null, running);
         describe(a_job is null ? m_offer : getString("Building.Enlarge.Running"), getString("Building.Enlarge.Gain"));
         prices.show(a_terms.credits, a_terms.boosters);
-        countdown.runHours(a_terms.hours, a_job?.timeout ?? NO_TIME);
+        if (running)
+            countdown.runHours(a_terms.hours, a_job!.timeout);
     }
 
     /// <summary>Takes the buttons away until it is next shown.</summary>

@@ -16,14 +16,19 @@ sealed class FleetMileage(Action a_received) : Component
     protected override void OnEnable()
     {
         store.serviceKilometersUpdate += _serviceKilometersUpdate;
+        _updateServiceKilometers();
+    }
+
+    protected override void OnDisable() => store.serviceKilometersUpdate -= _serviceKilometersUpdate;
+
+    void _updateServiceKilometers()
+    {
         int service = Game.instance.uiBuilding.service;
         if (service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
             return;
         int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
         ManagerConnexion.instance.requestWith("gavk", service, since);
     }
-
-    protected override void OnDisable() => store.serviceKilometersUpdate -= _serviceKilometersUpdate;
 
     void _serviceKilometersUpdate(int a_service)
     {

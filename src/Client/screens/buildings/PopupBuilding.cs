@@ -27,7 +27,7 @@ sealed class PopupBuilding : MapPopup<PopupBuildingView>
             return;
         showUi(this);
         m_building = building;
-        _rebuild();
+        _build();
     }
 
     public void skipConstruction() => m_building.offerSkip();
@@ -37,31 +37,37 @@ sealed class PopupBuilding : MapPopup<PopupBuildingView>
         var building = m_building;
         double elapsed = Clock.time - building.created + building.buildTime;
         string refund = elapsed < Clock.HOUR ? EARLY_REFUND_PERCENT : LATE_REFUND_PERCENT;
-        Ask.confirm(strArgs(getString("Building.Cancel"), refund), () =>
-        {
-            // Finished under the question, it would be razed for less than the refund just promised.
-            if (!building.ready)
-                store.deleteBuilding(building.id);
-            hide();
-        });
+        Ask.confirm(strArgs(getString("Building.Cancel"), refund), () => _confirmCancel(building));
     }
 
-    protected override void FixedUpdate() => _updateValues();
-
-    protected override void _rebuild()
+    /// <summary>Follows the construction: its bar, its countdown and its price; the building's screen once it is done.</summary>
+    public void updateValues()
     {
-        view.heading.Text = getString(m_building.ready ? "Building.Ready" : "Building.Construction");
-        (view.name.Text, view.actions.Active) = (m_building.name, !m_building.ready);
-        _updateValues();
-    }
-
-    void _updateValues()
-    {
+        // A construction that has gone leaves nothing to follow, finish or cancel.
         if (!m_building.active)
             hide();
         else if (m_building.ready)
             game.showBuilding(m_building.id);
         else
             m_building.showProgress(view.work, view.skip);
+    }
+
+    protected override void FixedUpdate() => updateValues();
+
+    protected override void _rebuild() => _build();
+
+    void _build()
+    {
+        view.heading.Text = getString(m_building.ready ? "Building.Ready" : "Building.Construction");
+        (view.name.Text, view.actions.Active) = (m_building.name, !m_building.ready);
+        updateValues();
+    }
+
+    void _confirmCancel(Building a_building)
+    {
+        // Finished under the question, it would be razed for less than the refund just promised.
+        if (!a_building.ready)
+            store.deleteBuilding(a_building.id);
+        hide();
     }
 }

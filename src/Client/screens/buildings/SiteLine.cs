@@ -5,11 +5,17 @@ using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>A building under construction, with its progress and the price of finishing it now.</summary>
+/// <summary>A building under construction, with its progress as it was when the row was placed, and the price of finishing it now.</summary>
 sealed class SiteLine(Building a_building, int a_place)
     : BuildingsLine(a_building.id, a_building.sprite, a_building.name, a_place)
 {
     public Building building { get; } = a_building;
+
+    /// <summary>The seconds that were left when the row was placed.</summary>
+    public double left { get; } = a_building.created - Clock.time;
+
+    /// <summary>The price when the row was placed, and then as the list keeps it.</summary>
+    public int bskip { get; set; } = a_building.bskip;
 
     public override LineBase createView() => new View();
 
@@ -19,7 +25,6 @@ sealed class SiteLine(Building a_building, int a_place)
         {
             skip.buy = _ => typedData.building.offerSkip();
             arrange(work, skip);
-            Attach(new EveryFrame(_updateValues));
         }
 
         public WorkBar work { get; } = new() { saysDone = true, sign = "" };
@@ -29,9 +34,8 @@ sealed class SiteLine(Building a_building, int a_place)
         public override void update()
         {
             base.update();
-            _updateValues();
+            work.show(typedData.left, typedData.building.buildTime);
+            skip.price = Price.boosters(typedData.bskip);
         }
-
-        void _updateValues() => typedData.building.showProgress(work, skip);
     }
 }

@@ -37,20 +37,26 @@ sealed partial class UiBuilding
         if (!a_price.inBoosters && game.placementArmed)
             return;
         int bid = building.id;
-        a_price.confirm("Purchase.Extension", () =>
-        {
-            ManagerConnexion.instance.requestWith("ae", bid, a_type.id, a_price.money);
-            a_price.debit();
-        });
+        a_price.confirm("Purchase.Extension", () => _confirmExtensionBuy(bid, a_type.id, a_price));
+    }
+
+    // The extension itself arrives from the server.
+    static void _confirmExtensionBuy(int a_bid, int a_eid, Price a_price)
+    {
+        ManagerConnexion.instance.requestWith("ae", a_bid, a_eid, a_price.money);
+        a_price.debit();
     }
 
     void _skipExtension(Extension a_extension, Price a_price)
     {
         int bid = building.id;
-        a_price.confirm("Purchase.Skip.Extension", () =>
-        {
-            if (!a_extension.ready)
-                store.pes(bid, a_extension.type);
-        });
+        a_price.confirm("Purchase.Skip.Extension", () => _confirmSkipExtension(bid, a_extension));
+    }
+
+    // Finished under the question, it has nothing left to skip.
+    static void _confirmSkipExtension(int a_bid, Extension a_extension)
+    {
+        if (!a_extension.ready)
+            store.pes(a_bid, a_extension.type);
     }
 }

@@ -10,17 +10,17 @@ sealed partial class UiBuilding
     /// <summary>The one building type that is never razed.</summary>
     const int PERMANENT_TYPE = 0;
 
+    /// <summary>The header takes the name as it was typed; the next rebuild shows it as the building keeps it.</summary>
     public void onChangeName(string a_name)
     {
+        view.title.Text = BuildingView.header(a_name, m_tab);
         store.sbn(building.id, a_name);
-        view.general.name.Text = building.name;
-        view.showHeader(building, m_tab);
     }
 
     public void onUpgrade(Price a_price)
     {
         int bid = building.id;
-        a_price.confirm("Purchase.BuildingUpgrade", () => store.pbu(bid, a_price.money));
+        a_price.confirm("Purchase.BuildingUpgrade", () => _confirmUpgrade(bid, a_price.money));
     }
 
     public void onDelete()
@@ -38,6 +38,8 @@ sealed partial class UiBuilding
     }
 
     void _rebuild0() => view.general.show(building, building.fleet.Count(), building.staff.Count());
+
+    static void _confirmUpgrade(int a_bid, int a_money) => store.pbu(a_bid, a_money);
 
     void _onDeleteConfirm(Building a_building)
     {

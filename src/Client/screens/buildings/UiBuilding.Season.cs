@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Scenes;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
@@ -10,14 +11,17 @@ sealed partial class UiBuilding
     /// <summary>Whether the fleet listing has been filled for this building.</summary>
     bool m_listed;
 
-    // Editors are made once for each opening, so that no store event takes away what is being typed into one.
+    // Made anew at each rebuild, except the editor that is being typed into, as the name field is kept.
     void _rebuild5()
     {
         bool season = store.hasBonus(MODIFIER_SEASON);
         (view.groupsGate.Active, view.groups.Active) = (!season, season);
-        var types = Config.instance.sortedCVGroup.FindAll(type => store.vgroups.ContainsKey(type.id));
-        if (season && view.groups.Content.Children.Count != types.Count)
-            view.groups.setRows(types.Select(_editorOf));
+        if (!season)
+            return;
+        var typing = Stage.Current.Input.Focus?.Enclosing<UiVGroupEditable>();
+        view.groups.setRows(Config.instance.sortedCVGroup
+            .Where(type => store.vgroups.ContainsKey(type.id))
+            .Select(type => typing?.config == type && typing.Parent == view.groups.Content ? typing : _editorOf(type)));
     }
 
     static UiVGroupEditable _editorOf(CVGroup a_type)

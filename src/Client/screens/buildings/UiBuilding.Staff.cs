@@ -12,14 +12,44 @@ sealed partial class UiBuilding
     public void onSkipRecruit(Price a_price)
     {
         var hiring = building;
-        _offerSkip(a_price, "Purchase.Skip.Recruit", WAITING_RECRUIT, hiring.id, () => hiring.hire_id = 0);
+        _offerSkip(a_price, "Purchase.Skip.Recruit", WAITING_RECRUIT, hiring.id, () => _confirmSkipRecruit(hiring));
+    }
+
+    /// <summary>Buys another place in the staff room, for credits or for boosters that also skip the wait.</summary>
+    public void onEnlargeRoom(int a_money)
+    {
+        int bid = building.id;
+        _initialEnlargeRoomCost(a_money).confirm("Purchase.Enlarge.Room", () => _confirmEnlargeRoom(bid, a_money));
+    }
+
+    void _confirmEnlargeRoom(int a_bid, int a_money) =>
+        _sendEnlargement(view.staff.enlargement, WAITING_ENLARGE_ROOM, a_bid, a_money);
+
+    static Price _initialEnlargeRoomCost(int a_money) => _priceIn(a_money, Enlargement.room);
+
+    static void _confirmSkipRecruit(Building a_building)
+    {
+        store.pws(WAITING_RECRUIT, a_building.id);
+        a_building.hire_id = 0;
+    }
+
+    void _skipEnlargeRoom(int a_bid)
+    {
+        store.pws(WAITING_ENLARGE_ROOM, a_bid);
+        view.staff.enlargement.withdraw();
     }
 
     void _bindStaff()
     {
-        view.staff.recruit.Clicked = onRecruit;
-        view.staff.recruitment.skip.buy = onSkipRecruit;
-        _bindEnlargement(view.staff.enlargement, WAITING_ENLARGE_ROOM, "Purchase.Enlarge.Room");
+        var page = view.staff;
+        page.recruit.Clicked = onRecruit;
+        page.recruitment.skip.buy = onSkipRecruit;
+        page.enlargement.prices.buy = price => onEnlargeRoom(price.money);
+        page.enlargement.countdown.skip.buy = price =>
+        {
+            int bid = building.id;
+            _offerSkip(price, "Purchase.Skip.Enlarge", WAITING_ENLARGE_ROOM, bid, () => _skipEnlargeRoom(bid));
+        };
     }
 
     void _rebuild2()

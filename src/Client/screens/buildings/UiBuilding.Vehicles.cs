@@ -7,31 +7,62 @@ namespace Quendrix.Client.Screens.Buildings;
 // The vehicles tab: what is based here, and the garage's places.
 sealed partial class UiBuilding
 {
+    const int SORT_READINESS = 0;
+    const int SORT_FAMILY = 1;
+
     List<BuildingVehicleData> m_vehicleDatas = [];
-    bool m_sortsByFamily;
+    int m_vehiclesCount;
+    int m_sort_type = SORT_READINESS;
     int m_sort_index;
 
     /// <summary>Sorts by family; from then on, brings the next family to the top.</summary>
     public void onSort()
     {
-        (m_sort_index, m_sortsByFamily) = (m_sortsByFamily ? m_sort_index + 1 : 0, true);
+        (m_sort_index, m_sort_type) = (m_sort_type == SORT_FAMILY ? m_sort_index + 1 : 0, SORT_FAMILY);
         view.vehicles.sort.order = 1;
         _dynamicDisplay();
     }
 
     public void onBuy()
     {
-        if (_garaged().Count() < building.maxv)
+        if (m_vehiclesCount < building.maxv)
             game.uiBuy.show();
         else
             Ask.tell(getString("Vehicles.TooMany"));
     }
 
+    /// <summary>Buys another place in the garage, for credits or for boosters that also skip the wait.</summary>
+    public void onEnlargeGarage(int a_money)
+    {
+        int bid = building.id;
+        _initialEnlargeGarageCost(a_money).confirm("Purchase.Enlarge.Garage", () => _confirmEnlargeGarage(bid, a_money));
+    }
+
+    public void onSkipEnlargeGarage(Price a_price)
+    {
+        int bid = building.id;
+        _offerSkip(a_price, "Purchase.Skip.Enlarge", WAITING_ENLARGE_GARAGE, bid, () => _confirmSkipEnlargeGarage(bid));
+    }
+
+    void _confirmEnlargeGarage(int a_bid, int a_money) =>
+        _sendEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, a_bid, a_money);
+
+    // The countdown goes until the job's end arrives from the server.
+    void _confirmSkipEnlargeGarage(int a_bid)
+    {
+        store.pws(WAITING_ENLARGE_GARAGE, a_bid);
+        view.vehicles.enlargement.withdraw();
+    }
+
+    static Price _initialEnlargeGarageCost(int a_money) => _priceIn(a_money, Enlargement.garage);
+
     void _bindVehicles()
     {
-        view.vehicles.sort.Clicked = onSort;
-        view.vehicles.buy.Clicked = onBuy;
-        _bindEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, "Purchase.Enlarge.Garage");
+        var page = view.vehicles;
+        page.sort.Clicked = onSort;
+        page.buy.Clicked = onBuy;
+        page.enlargement.prices.buy = price => onEnlargeGarage(price.money);
+        page.enlargement.countdown.skip.buy = onSkipEnlargeGarage;
     }
 
     /// <summary>A load that is out leaves its place free.</summary>
@@ -40,14 +71,21 @@ sealed partial class UiBuilding
     void _rebuild1()
     {
         m_vehicleDatas = [.. _garaged().Select(vehicle => new BuildingVehicleData(vehicle))];
-        view.vehicles.showGarage(m_vehicleDatas.Count, building.maxv, _job(WAITING_ENLARGE_GARAGE, building.id));
+        m_vehiclesCount = m_vehicleDatas.Count;
+        var numbers = Families.ranks(m_vehicleDatas.Select(row => row.Family), 0);
+        m_vehicleDatas.ForEach(row => row.FamilyNumber = numbers[row.Family]);
+        view.vehicles.showGarage(m_vehiclesCount, building.maxv, _job(WAITING_ENLARGE_GARAGE, building.id));
         _dynamicDisplay();
     }
 
     void _dynamicDisplay()
     {
-        var ranks = Families.ranks(m_vehicleDatas.Select(row => row.family), m_sort_index);
-        view.vehicles.list.setData([.. m_vehicleDatas.OrderBy(row =>
-            (m_sortsByFamily ? ranks[row.family] : row.vehicle.ready ? 1 : 0, row.vehicle.created))]);
+        var ranks = Families.ranks(m_vehicleDatas.Select(row => row.Family), m_sort_index);
+        foreach (var row in m_vehicleDatas)
+            (row.sort1, row.sort2) = (m_sort_type == SORT_FAMILY ? ranks[row.Family] : row.Ready ? 1 : 0, row.Created);
+        m_vehicleDatas = [.. m_vehicleDatas.OrderByDescending(row => row.Activate).ThenBy(row => row.sort1).ThenBy(row => row.sort2)];
+        foreach (var (place, row) in m_vehicleDatas.Index())
+            (row.Even, row.Y) = (place % 2 == 1, place * BuildingVehicleRow.VEHICLE_HEIGHT);
+        view.vehicles.list.setData(m_vehicleDatas);
     }
 }

@@ -8,7 +8,9 @@ namespace Quendrix.Client.Screens.Buildings;
 sealed partial class UiBuilding
 {
     public static void onSkipCheckup(int a_vid, Price a_price) =>
-        _offerSkip(a_price, "Purchase.Skip.Checkup", WAITING_CHECKUP, a_vid);
+        _offerSkip(a_price, "Purchase.Skip.Checkup", WAITING_CHECKUP, a_vid, () => _confirmSkipCheckup(a_vid));
+
+    static void _confirmSkipCheckup(int a_vid) => store.pws(WAITING_CHECKUP, a_vid);
 
     void _rebuild4()
     {

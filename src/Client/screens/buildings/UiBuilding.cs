@@ -36,8 +36,7 @@ sealed partial class UiBuilding : UiBase<BuildingView>
     /// <summary>The service of the building on show, or last shown; 0 before the first.</summary>
     public int service => m_building?.config?.service ?? 0;
 
-    protected override Changes watched =>
-        Changes.buildings | Changes.missions | Changes.vehicles | Changes.persons | Changes.modifiers;
+    protected override Changes watched => Changes.buildings | Changes.missions | Changes.vehicles | Changes.persons;
 
     Building building => m_building!;
 
@@ -84,7 +83,9 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         view.groups.setRows([]);
     }
 
-    protected override void _rebuild()
+    protected override void _rebuild() => _rebuildUpdate();
+
+    void _rebuildUpdate()
     {
         if (!building.active)
         {

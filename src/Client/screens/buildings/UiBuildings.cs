@@ -16,6 +16,9 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
     /// <summary>The service of each of the first tabs.</summary>
     public static readonly int[] SERVICES = [ID_SERVICE_1, ID_SERVICE_4, ID_SERVICE_7, ID_SERVICE_10];
 
+    /// <summary>The service of each tab; none for the workshops and the catalogue.</summary>
+    readonly int[] m_tabToService = [.. SERVICES, 0, 0];
+
     int? m_currentTab;
 
     public UiBuildings() : base(UI_BUILDINGS, Covers.right) => view.tabs.chosen = setTab;
@@ -33,7 +36,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         if (store.tutorial is building_bld or building_skp)
             store.tutorialExplain(store.tutorial == building_bld ? "Tutorial.Building.BLD" : "Tutorial.Building.SKP");
         if (m_currentTab is null || store.tutorial == building_skp)
-            m_currentTab = Enumerable.Range(0, TAB_CATALOGUE + 1).First(_isPresent);
+        {
+            _checkBuildings();
+            m_currentTab = Array.IndexOf(m_activeTabs, true);
+        }
         setTab(m_currentTab.Value);
     }
 
@@ -46,11 +52,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         {
             TAB_WORKSHOPS => getString("Label.Workshops"),
             TAB_CATALOGUE => getString("Label.Construction"),
-            _ => _titleOf(SERVICES[a_tab]),
+            _ => _titleOf(m_tabToService[a_tab]),
         };
         _rebuild();
-        view.list.scrollTop();
-        if (entersCivil && _ofService(ID_SC).Where(building => building.ready).ToList() is [var only])
+        if (entersCivil && _ofService(m_tabToService[TAB_SC]).Where(building => building.ready).ToList() is [var only])
             game.showBuilding(only.id);
     }
 
@@ -60,12 +65,20 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
         if (game.placementArmed)
             return;
         string warning = a_price.inBoosters ? "\n" + getString("Purchase.Building.Warning") : "";
-        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () =>
-        {
-            hide();
-            game.showSideBars(false, false);
-            Ask.tell(getString("Longtap.Building"), a_then: () =>
-                (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_price.money, Game.waitpos_type.add_building));
-        });
+        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () => _confirmPurchase1(a_type, a_price.money));
     }
+
+    /// <summary>Opens the buildings screen from the game's button.</summary>
+    public void onShow() => show();
+
+    void _confirmPurchase1(CBuilding a_type, int a_money)
+    {
+        hide();
+        game.showSideBars(false, false);
+        Ask.tell(getString("Longtap.Building"), a_then: () => _confirmPurchase2(a_type, a_money));
+    }
+
+    // Nothing is paid or sent before the long tap that places it.
+    static void _confirmPurchase2(CBuilding a_type, int a_money) =>
+        (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_money, Game.waitpos_type.add_building);
 }

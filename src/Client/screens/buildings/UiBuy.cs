@@ -26,8 +26,14 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
         m_building = building;
         showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage achat vehicules");
-        var offers = (building.config is { } home ? VehicleOffer.to(home) : []).ToLookup(offer => offer.requirement is null);
-        view.show(Icons.truck, $"{building.name} / {getString("Buy.Title")}",
+        _rebuild();
+    }
+
+    // Only at each opening: the screen shows the offers of that moment.
+    protected override void _rebuild()
+    {
+        var offers = (m_building.config is { } home ? VehicleOffer.to(home) : []).ToLookup(offer => offer.requirement is null);
+        view.show(Icons.truck, $"{m_building.name} / {getString("Buy.Title")}",
         [
             new SectionBar(getString("Vehicle.Available")),
             _headings(a_available: true),
@@ -94,12 +100,15 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
         if (a_price.inBoosters && game.placementArmed)
             return;
         int bid = m_building.id;
-        a_price.confirm("Purchase.Vehicle", () =>
-        {
-            ManagerConnexion.instance.requestWith("av", bid, a_type.id, a_price.money);
-            a_price.debit();
-            game.showBuilding(bid);
-        });
+        a_price.confirm("Purchase.Vehicle", () => _confirmBuy(bid, a_type.id, a_price));
+    }
+
+    // The vehicle arrives from the server.
+    static void _confirmBuy(int a_bid, int a_type, Price a_price)
+    {
+        ManagerConnexion.instance.requestWith("av", a_bid, a_type, a_price.money);
+        a_price.debit();
+        game.showBuilding(a_bid);
     }
 
     void _destroyBubble()

@@ -39,7 +39,7 @@ sealed class UiListingScroller : Column
         m_mileage = Attach(new FleetMileage(_showMileage));
     }
 
-    public LineScroller scroller { get; } = new() { emptyText = getString("Listing.None") };
+    public LineScroller scroller { get; } = new();
 
     /// <summary>Lists the vehicles afresh, by name.</summary>
     public void build()
@@ -53,9 +53,10 @@ sealed class UiListingScroller : Column
                 .Where(vehicle => vehicle is { active: true, ready: true, isAlly: false } && vehicle.config?.service == service)
                 .Select(vehicle => new LineListingData(vehicle, vehicle.config!)),
         ];
+        (m_sort_index, m_sort_order) = (Sort.name, 1);
         scroller.scrollTop();
-        _sort(Sort.name, 1);
         m_mileage.outdated = true;
+        _sort(m_sort_index, a_toggle: false);
     }
 
     /// <summary>Redraws the rows where they stand, and has the mileage asked for when it next comes on show.</summary>
@@ -66,7 +67,7 @@ sealed class UiListingScroller : Column
     }
 
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
-    public void onSort(Sort a_type) => _sort(a_type, a_type == m_sort_index ? -m_sort_order : 1);
+    public void onSort(Sort a_type) => _sort(a_type, a_toggle: true);
 
     void _showMileage()
     {
@@ -74,22 +75,33 @@ sealed class UiListingScroller : Column
         scroller.refresh();
     }
 
-    void _sort(Sort a_type, int a_order)
+    void _sort(Sort a_type, bool a_toggle)
     {
-        (m_sort_index, m_sort_order) = (a_type, a_order);
+        if (a_type != m_sort_index)
+            (m_sort_index, m_sort_order) = (a_type, 1);
+        else if (a_toggle)
+            m_sort_order = -m_sort_order;
         foreach (var (index, heading) in m_headings.Index())
-            heading.order = index == (int)a_type ? a_order : 0;
-        scroller.setData(a_type switch
+            heading.order = index == (int)a_type ? m_sort_order : 0;
+        foreach (var line in m_lines)
         {
-            Sort.name => _sorted(line => line.vehicle.name, Utils.textOrder),
-            Sort.home => _sorted(line => line.building?.name ?? "", Utils.textOrder),
-            Sort.family => _sorted(line => line.type.family, Utils.textOrder),
-            Sort.functions => _sorted(line => line.type.functions.Count),
-            Sort.mileage => _sorted(line => line.mileage),
-            _ => _sorted(line => line.wear),
-        });
+            (line.sortStr, line.sortInt, line.sortFloat) = a_type switch
+            {
+                Sort.name => (line.vehicle.name, 0, 0f),
+                Sort.home => (line.building?.name ?? "", 0, 0f),
+                Sort.family => (line.type.family, 0, 0f),
+                Sort.functions => ("", line.type.functions.Count, 0f),
+                Sort.mileage => ("", line.mileage, 0f),
+                _ => ("", 0, line.wear),
+            };
+        }
+        Comparison<LineData> byKey = a_type switch
+        {
+            <= Sort.family => (a_one, a_other) => Utils.textOrder.Compare(a_one.sortStr, a_other.sortStr),
+            <= Sort.mileage => (a_one, a_other) => a_one.sortInt.CompareTo(a_other.sortInt),
+            _ => (a_one, a_other) => a_one.sortFloat.CompareTo(a_other.sortFloat),
+        };
+        scroller.setData([.. m_lines.Order(Comparer<LineData>.Create((a_one, a_other) => byKey(a_one, a_other) * m_sort_order))]);
     }
 
-    List<LineListingData> _sorted<T>(Func<LineListingData, T> a_key, IComparer<T>? a_comparer = null) =>
-        [.. m_sort_order > 0 ? m_lines.OrderBy(a_key, a_comparer) : m_lines.OrderByDescending(a_key, a_comparer)];
 }

@@ -22,6 +22,13 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
         m_building = building;
         showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage recrutement");
+        _rebuild();
+    }
+
+    // Only at each opening: the screen shows the offers of that moment.
+    protected override void _rebuild()
+    {
+        var building = m_building;
         var offers = Config.instance.crecruit.Values.ToLookup(offer => store.level >= offer.lvl);
         List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. offers[true].Select(_offered)];
         if (offers.Contains(false))
@@ -61,16 +68,18 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
 
     static string _plural(string a_text, CRecruit a_offer) => a_offer.recruit > 1 ? a_text + "s" : a_text;
 
-    // The server's answer debits the player.
     void _buy(CRecruit a_offer, Price a_price)
     {
         var building = m_building;
         string item = _plural(strArgs(getString("Purchase.Recruit"), Utils.toText(a_offer.recruit)), a_offer);
-        a_price.ask(a_price.question(item), () =>
-        {
-            ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, building.id, a_price.money, a_offer.id);
-            building.hire_id = a_offer.id;
-            game.showBuilding(building.id);
-        });
+        a_price.ask(a_price.question(item), () => _confirmBuy(building, a_offer.id, a_price.money));
+    }
+
+    // The server's answer debits the player, and its updates bring the recruitment's job.
+    static void _confirmBuy(Building a_building, int a_id, int a_money)
+    {
+        ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, a_building.id, a_money, a_id);
+        a_building.hire_id = a_id;
+        game.showBuilding(a_building.id);
     }
 }
