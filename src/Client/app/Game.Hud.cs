@@ -38,7 +38,7 @@ sealed partial class Game
 
     void _bindHud()
     {
-        view.missions.Clicked = () => uiMissions.show();
+        view.missions.Clicked = uiMissions.onShow;
         view.messages.Clicked = () => uiMessages.show();
         view.history.Clicked = () => uiHistory.show();
         view.buildings.Clicked = uiBuildings.onShow;

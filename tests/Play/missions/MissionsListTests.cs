@@ -84,18 +84,23 @@ public class MissionsListTests
     public void An_evolution_card_changes_the_screen_only_for_another_mission()
     {
         using var play = Start();
-        var missions = Enumerable.Range(0, 4).Select(_ => play.Alert(WAREHOUSE_FIRE, a_evolves: true)).ToList();
-        var (dismissed, other, gone, shown) = (missions[0], missions[1], missions[2], play.Open(missions[3]));
+        var missions = Enumerable.Range(0, 5).Select(_ => play.Alert(WAREHOUSE_FIRE, a_evolves: true)).ToList();
+        var (dismissed, other, gone, shown) = (missions[0], missions[1], missions[3], play.Open(missions[4]));
         missions.ForEach(play.Worsen);
         play.Change((game, _) => game.Missions.Cancel(game.World.Missions[gone.id]));
         play.Click("Mission.Tab.1");
         Assert.Contains(shown.getFunctionEvol(), play.User.Texts);
-        Assert.Contains("+2", play.User.Texts);
+        Assert.Contains("+3", play.User.Texts);
 
-        // That of a mission gone selects it, so the screen closes at its next rebuild.
-        foreach (var expected in new[] { shown, null, other })
+        // That of a mission gone selects it, so the screen closes at its next rebuild; until then, the screen has no
+        // mission, and the card of another leaves it as it is.
+        foreach (var (expected, cards) in new (Mission?, int)[] { (shown, 1), (null, 2), (other, 1) })
         {
-            play.Click("Card.Show", play.Game.view.Shown<MissionCard>().Last());
+            if (cards == 1)
+                play.Click("Card.Show", play.Game.view.Shown<MissionCard>().Last());
+            // Both pressed before any news can rebuild the screen.
+            for (int card = 0; card < cards && cards > 1; card++)
+                play.Game.view.Shown<MissionCard>().Last().onShow();
             play.Store.refreshMissions();
             play.Settle();
             Assert.Equal((expected is not null, expected), (play.Screen.Active, play.Game.uiMission.mission));

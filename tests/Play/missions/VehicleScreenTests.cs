@@ -57,6 +57,9 @@ public sealed class VehicleScreenTests : IDisposable
         var other = m_play.Park(ENGINE, station);
         m_play.User.Type(" Red");
         m_play.User.Press(Key.Enter);
+        // The header takes the name as typed, until the next rebuild shows it as the vehicle keeps it.
+        Assert.Equal($"Big| Red / {getString("Vehicle.Tab.0")}", View.title.Text);
+        m_play.Park(ENGINE, station);
         Assert.Equal(("Big Red", $"Big Red / {getString("Vehicle.Tab.0")}"), (View.name.Text, View.title.Text));
 
         m_play.User.Fill(View.name, " ");

@@ -41,7 +41,8 @@ abstract class MissionCard : Column
         var screen = Game.instance.uiMission;
         if (reopens && screen.isShowing())
             screen.close();
-        if (reopens || !screen.isShowing() || screen.mission?.id != m_mid)
+        // A screen on show whose opening found no mission is left as it is.
+        if (reopens || !screen.isShowing() || screen.mission is { } shown && shown.id != m_mid)
             screen.show(m_mid);
         Destroy();
     }

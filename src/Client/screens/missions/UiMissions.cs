@@ -1,4 +1,5 @@
 using Quendrix.Client.App;
+using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Animation;
 using static Quendrix.Client.Model.GameData.tutorial_enum;
@@ -10,6 +11,9 @@ namespace Quendrix.Client.Screens.Missions;
 sealed class UiMissions : UiBase<MissionsView>
 {
     const string PAUSE_ANIMATION = "pauseAnim";
+
+    /// <summary>The active missions, newest first, as the two lists show them.</summary>
+    List<Mission> _missions = [];
 
     public UiMissions() : base(UI_MISSIONS, Covers.left) => (view.pause.Clicked, view.tabs.chosen) = (_onPause, selectTab);
 
@@ -27,6 +31,9 @@ sealed class UiMissions : UiBase<MissionsView>
         if (store.tutorial == mission_dtl)
             store.tutorialExplain("Tutorial.Mission.DTL");
     }
+
+    /// <summary>Opens it on the player's own missions.</summary>
+    public void onShow() => show();
 
     /// <summary>Shows the player's own missions (0) or the alliance's (1); the tab on show takes no press.</summary>
     public void selectTab(int a_tab) => view.tabs.current = a_tab;
@@ -59,8 +66,8 @@ sealed class UiMissions : UiBase<MissionsView>
 
     protected override void _rebuild()
     {
-        var lines = store.missions.Values.Where(mission => mission.isActive).OrderByDescending(mission => mission.id)
-            .ToLookup(mission => mission.isShared, mission => new MissionLine(mission));
+        _missions = [.. store.missions.Values.Where(mission => mission.isActive).OrderByDescending(mission => mission.id)];
+        var lines = _missions.ToLookup(mission => mission.isShared, mission => new MissionLine(mission));
         view.own.setData([.. lines[false]]);
         view.alliance.setData([.. lines[true]]);
     }

@@ -28,13 +28,19 @@ sealed partial class UiVehicle
             _startPatrol(type);
     }
 
-    /// <summary>Gives the vehicle the name typed; a blank one is taken back.</summary>
+    /// <summary>Gives the vehicle the name typed, which heads the screen until the next rebuild shows the one kept.</summary>
     public void onChangeName()
     {
-        if (m_vehicle.active && !string.IsNullOrWhiteSpace(view.name.Text.Replace(CRequest.SEP, ' ')))
-            store.svn(m_vehicle.id, view.name.Text);
-        view.name.Text = m_vehicle.name;
-        _showTitle();
+        string typed = view.name.Text;
+        // A blank name is taken back.
+        if (!m_vehicle.active || string.IsNullOrWhiteSpace(typed.Replace(CRequest.SEP, ' ')))
+        {
+            view.name.Text = m_vehicle.name;
+            _showTitle();
+            return;
+        }
+        view.title.Text = _titleOf(typed);
+        store.svn(m_vehicle.id, typed);
     }
 
     void _startPatrol(CVehicle a_type)

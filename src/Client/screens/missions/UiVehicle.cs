@@ -103,7 +103,9 @@ sealed partial class UiVehicle : UiBase<VehicleView>
     /// <summary>The crew page.</summary>
     void _rebuild1() => view.showCrew(store.crewOf(m_vehicle.id));
 
-    void _showTitle() => view.title.Text = $"{m_vehicle.name} / {view.tabs[view.tabs.current].Text}";
+    void _showTitle() => view.title.Text = _titleOf(m_vehicle.name);
+
+    string _titleOf(string a_name) => $"{a_name} / {view.tabs[view.tabs.current].Text}";
 
     void _kilometersUpdate(int a_vid, int a_servicing, int a_kilometers)
     {
