@@ -93,6 +93,27 @@ public class DispatchTests
     }
 
     [Fact]
+    public void The_popup_counts_the_work_down_only_while_it_runs()
+    {
+        using var play = Start();
+        var mission = play.Open(play.Alert());
+        play.Engage(play.Nearest(ENGINE));
+        play.Click("close");
+        play.Until(() => mission is { status: Mission.STATUS_WORKING, hasStarted: true });
+        play.Click(mission.marker);
+        var time = play.Game.popupMission.view.work.time;
+        string before = time.Text;
+        play.Wait(2);
+        Assert.NotEqual(before, time.Text);
+
+        // Work that stops keeps the time that its last news left, until the next.
+        mission.status = Mission.STATUS_ON_SITE;
+        before = time.Text;
+        play.Wait(2);
+        Assert.Equal(before, time.Text);
+    }
+
+    [Fact]
     public void A_mission_that_ends_under_the_question_is_not_paid_for()
     {
         using var play = Start();

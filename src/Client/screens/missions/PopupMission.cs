@@ -42,7 +42,8 @@ sealed class PopupMission : MapPopup<PopupMissionView>
 
     protected override void Update()
     {
-        updateRemainingTime();
+        if (m_mission.status == Mission.STATUS_WORKING)
+            updateRemainingTime();
         if ((m_priceWait -= Time.Delta) > 0)
             return;
         (m_priceWait, view.skip.price) = (PRICE_WAIT, Price.boosters(m_mission.bskip));
