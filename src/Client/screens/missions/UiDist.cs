@@ -43,7 +43,6 @@ sealed class UiDist : Component
     /// <summary>When either is gone, the label keeps what it showed.</summary>
     public void forceDisplay()
     {
-        m_wait = UPDATE_WAIT;
         var store = GameData.instance;
         if (store.vehicles.GetValueOrDefault(m_vid) is not { active: true, marker.CoordinatesEPSG900913: var from }
             || store.missions.GetValueOrDefault(m_mid) is not { isActive: true, marker.CoordinatesEPSG900913: var to })
@@ -56,7 +55,9 @@ sealed class UiDist : Component
 
     protected override void Update()
     {
-        if ((m_wait -= Time.Delta) <= 0)
-            forceDisplay();
+        if ((m_wait -= Time.Delta) > 0)
+            return;
+        m_wait += UPDATE_WAIT;
+        forceDisplay();
     }
 }
