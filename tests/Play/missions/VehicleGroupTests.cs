@@ -50,6 +50,13 @@ public class VehicleGroupTests
         _press(play, "reduce");
         Assert.Empty(instances);
         _press(play, "add");
+        // An instance whose vehicle has left is dropped; the headings stay over it until the next rebuild.
+        play.Store.vehicles[instances[0][0]].status = VSTATUS_GO_MISSION;
+        foreach (bool headed in new[] { true, false })
+        {
+            play.Screen.vgroupScroller.rebuild(mission.id);
+            Assert.Equal((headed, 0), (play.Screen.vgroupScroller.Shown<VGroupHeaderLine.View>().Any(), instances.Count));
+        }
         play.Click("close");
         play.Open(play.Alert());
         Assert.Empty(instances);

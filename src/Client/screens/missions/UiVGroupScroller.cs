@@ -33,9 +33,11 @@ sealed partial class UiVGroupScroller : Node
         {
             if (!store.vgroups.TryGetValue(type.id, out var group))
                 continue;
+            // The headings stand over the instances that the group had, even when none of them is left.
+            bool headed = group.vehicles.Count > 0;
             _dropBrokenUp(group);
             m_vehicles.UnionWith(group.vehicles.SelectMany(vids => vids));
-            lines.AddRange(_linesOf(type, group));
+            lines.AddRange(_linesOf(type, group, headed));
         }
         m_line_scroller.setData(lines);
     }
@@ -94,10 +96,10 @@ sealed partial class UiVGroupScroller : Node
         }
     }
 
-    static IEnumerable<LineData> _linesOf(CVGroup a_type, VGroup a_group)
+    static IEnumerable<LineData> _linesOf(CVGroup a_type, VGroup a_group, bool a_headed)
     {
         yield return new VGroupSectionLine(a_type, a_group);
-        if (a_group.vehicles.Count > 0)
+        if (a_headed)
             yield return new VGroupHeaderLine();
         for (int instance = 0; instance < a_group.vehicles.Count; instance++)
         {
