@@ -89,6 +89,26 @@ public class VehicleGroupTests
     }
 
     [Fact]
+    public void A_vehicle_that_is_the_only_candidate_for_its_place_stays_held_there()
+    {
+        using var play = Start();
+        _openGroups(play);
+        var (ladders, group) = (_candidates(play, LADDERS), play.Store.vgroups[FIRE_RESPONSE]);
+        group.functions[LADDERS] = ladders.Count;
+        _press(play, "add");
+        var row = play.Reveal<VGroupVehicleLine.View>(play.Screen.vgroupScroller, line => line.typedData.fid == LADDERS);
+        int held = row.typedData.vid;
+        play.Click("next", row);
+        Assert.Equal(held, row.typedData.vid);
+
+        // Still held, it is not offered to another instance.
+        group.functions[LADDERS] = 1;
+        _press(play, "add");
+        play.Expect("VGroup.Error.Missing.Functions", CFunction.labelOf(LADDERS));
+        Assert.Single(group.vehicles);
+    }
+
+    [Fact]
     public void A_vehicle_with_two_functions_takes_one_place_only()
     {
         using var play = Start();
