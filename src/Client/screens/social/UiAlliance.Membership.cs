@@ -79,7 +79,7 @@ sealed partial class UiAlliance
             store.refreshMyAllianceId();
             store.refreshAlliances();
         }
-        game.uiAlliances.show();
+        uiAlliances.show();
     }
 
     void _judgeRequests(List<Member> a_members)
