@@ -10,7 +10,10 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
 {
     public const int DAY_DURATION = Clock.DAY;
 
-    Season m_season;
+    readonly Label m_season = a_number;
+    readonly Label m_progress = a_progress;
+    readonly Bar? m_bar = a_bar;
+    Season m_current;
     double m_nextDisplay;
 
     /// <summary>The key of a text to fill with the time left; empty for the short form.</summary>
@@ -19,7 +22,7 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
     /// <summary>Nothing is shown before <see cref="begin"/>.</summary>
     public bool ready { get; private set; }
 
-    public int remains => m_season.remains;
+    public int remains => m_current.remains;
 
     public void begin()
     {
@@ -39,15 +42,15 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
             _display();
     }
 
-    void _setup() => (m_season, m_nextDisplay) = (Season.current, 0);
+    void _setup() => (m_current, m_nextDisplay) = (Season.current, 0);
 
     void _display()
     {
-        a_number.Text = Utils.toText(m_season.number);
-        a_progress.Text = label == ""
+        m_season.Text = Utils.toText(m_current.number);
+        m_progress.Text = label == ""
             ? Season.shortForm(remains)
             : strArgs(getString(label), Season.labelledForm(remains));
-        a_bar?.Fill = 1 - (float)remains / Season.duration;
+        m_bar?.Fill = 1 - (float)remains / Season.duration;
         m_nextDisplay = Clock.time + remains switch { >= Clock.HOUR => Clock.MINUTE, >= Clock.MINUTE => 1, _ => 0.1 };
     }
 }
