@@ -86,6 +86,7 @@ sealed partial class UiAlliance
     {
         if (!rights.mayJudge)
             return;
+        // An answer concerns the alliance that was asked about, whichever is on show by then.
         var mine = alliance;
         foreach (var candidate in a_members)
         {
