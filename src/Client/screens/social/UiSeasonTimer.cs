@@ -15,25 +15,26 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
     readonly Bar? m_bar = a_bar;
     Season m_current;
     double m_nextDisplay;
+    bool m_ready;
 
     /// <summary>The key of a text to fill with the time left; empty for the short form.</summary>
     public string label { get; init; } = "";
 
     /// <summary>Nothing is shown before <see cref="begin"/>.</summary>
-    public bool ready { get; private set; }
+    public bool ready => m_ready;
 
     public int remains => m_current.remains;
 
     public void begin()
     {
-        ready = true;
+        m_ready = true;
         _setup();
         _display();
     }
 
     protected override void Update()
     {
-        if (!ready)
+        if (!m_ready)
             return;
         // A new season has begun; with no length, none ever does.
         if (remains < 0 && Season.current.remains >= 0)
