@@ -1,4 +1,5 @@
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.App;
 
@@ -19,7 +20,9 @@ sealed partial class Main
     public static void error(string a_message) => message(true, a_message, "OK", null, _ => staticLoad(Scenes.TITLE));
 
     /// <summary>Fades a hint in; it stays until <see cref="hideBubble"/>.</summary>
-    public static Bubble showBubble(string a_message) => SceneBase.current.canvas.Add(Bubble.hint(a_message)).fadeIn();
+    /// <param name="a_src">What the hint tells of. It does not place the bubble: the caller moves it if it must.</param>
+    public static Bubble showBubble(Node a_src, string a_message) =>
+        SceneBase.current.canvas.Add(Bubble.hint(a_message)).fadeIn();
 
     public static void hideBubble(Bubble a_bubble) => a_bubble.fadeOut();
 }

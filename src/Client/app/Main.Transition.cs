@@ -18,7 +18,8 @@ sealed partial class Main
 
     static readonly Color FADE_COLOR = Color.BLACK;
 
-    StepIndex m_step_index;
+    // Until the first scene starts, which shows itself without a fade.
+    StepIndex m_step_index = StepIndex.Load;
     readonly StepMode m_step_mode = StepMode.Fade;
     float m_step_time;
     float m_step_time_total;
