@@ -76,9 +76,10 @@ sealed partial class Main
         }
 
         m_step_object?.Destroy();
+        // In the canvas, over what it holds: a box that comes during the fade stands over the black.
         bool fades = m_step_index != StepIndex.None && m_step_mode == StepMode.Fade;
         m_step_object = fades
-            ? Stage.Current.Scene.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 })
+            ? SceneBase.current.canvas.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 })
             : null;
         m_step_time = m_step_time_total = fades ? FADE_DURATION : 0;
     }
