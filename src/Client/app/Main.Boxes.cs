@@ -12,7 +12,7 @@ sealed partial class Main
     /// Shows a box over those already there, with one button or two. Its text is read as markup only when asked, since
     /// most boxes quote a name that a player chose.
     /// </summary>
-    public static MessageBox message(
+    public static void message(
         bool a_modal, string a_message, string a_ok, string? a_ko = null, MessageHander? a_handler = null, bool a_rich = false) =>
         SceneBase.current.canvas.Add(new MessageBox(a_modal, a_message, a_rich, a_ko is null ? [a_ok] : [a_ok, a_ko], a_handler));
 
