@@ -32,10 +32,10 @@ public sealed class Application : IDisposable
 
         var root = a_stage.Persistent.Add(new Node { Name = "__main" });
         var main = root.Attach(new Main());
-        m_connexion = new ManagerConnexion(main);
-        m_downloader = new TileDownloader(a_device.CacheFolder);
         _ = new ManagerLocal(a_device.Notifications, a_device.Settings);
+        m_connexion = new ManagerConnexion(main);
         _ = new ManagerPush(a_device.Push, m_connexion);
+        m_downloader = new TileDownloader(a_device.CacheFolder);
         new ManagerAudio(a_device.Settings, a_stage.Host.Vibrate).init(a_stage.Host.Mixer);
         new ManagerAnalytics(a_device.Analytics, MainRes.analytics_key).startSession();
         new ManagerFB(a_device.Social).init();

@@ -6,13 +6,13 @@ namespace Quendrix.Client.App;
 static class Counter
 {
     /// <summary>How long a count lasts, in seconds.</summary>
-    public const double DURATION = 2;
+    public const float DURATION = 2;
 
     /// <summary>The start of a counter at rest. Not 0, which is a start in the clock's first second like any other.</summary>
-    public const double STOPPED = double.NegativeInfinity;
+    public const float STOPPED = float.NegativeInfinity;
 
     /// <summary>The value to show in this frame; none while the counter rests. At its end the counter comes to rest.</summary>
-    public static int? step(ref double a_start, double a_end, int a_from, int a_to)
+    public static int? step(ref float a_start, float a_end, int a_from, int a_to)
     {
         if (a_start == STOPPED)
             return null;

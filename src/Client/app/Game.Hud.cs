@@ -116,7 +116,7 @@ sealed partial class Game
         view.player.showLevel(gameData.level);
         // The first value is shown at once.
         bool first = a_old == GameData.UNKNOWN;
-        (m_xpFrom, m_xpTo, m_xpStart) = (m_xpCurr, first ? m_xpCurr : gameData.xp, Clock.time);
+        (m_xpFrom, m_xpTo, m_xpStart) = (m_xpCurr, first ? m_xpCurr : gameData.xp, (float)Clock.time);
         m_xpEnd = first ? m_xpStart : m_xpStart + Counter.DURATION;
     }
 

@@ -27,13 +27,13 @@ sealed partial class Game
     // The HUD's counters: each counts from one value to another between its start and its end.
     int m_creditsFrom;
     int m_creditsTo;
-    double m_creditsStart = Counter.STOPPED;
-    double m_creditsEnd;
+    float m_creditsStart = Counter.STOPPED;
+    float m_creditsEnd;
     int m_xpFrom;
     int m_xpTo;
     int m_xpCurr;
-    double m_xpStart = Counter.STOPPED;
-    double m_xpEnd;
+    float m_xpStart = Counter.STOPPED;
+    float m_xpEnd;
 
     protected override void Update()
     {

@@ -28,16 +28,17 @@ sealed partial class Game : IMapListener
     {
         if (!placementArmed)
             return;
+        if (Config.instance.cbuilding.TryGetValue(waitpos_int, out var type))
+        {
+            connexion.request("ab",
+                Utils.toText(waitpos_int), Utils.toText(a_position.x), Utils.toText(a_position.y), Utils.toText(waitpos_int2));
+            new Price(waitpos_int2 == GameData.PAY_BOOSTERS ? type.boosters : type.credits, waitpos_int2).debit();
+            if (gameData.tutorial == GameData.tutorial_enum.building_bld)
+                gameData.tutorialNext();
+        }
+        // A type that the catalogue lacks disarms the placement all the same.
         waitpos = waitpos_type.none;
         showSideBars(true, true);
-        if (!Config.instance.cbuilding.TryGetValue(waitpos_int, out var type))
-            return;
-
-        connexion.request("ab",
-            Utils.toText(waitpos_int), Utils.toText(a_position.x), Utils.toText(a_position.y), Utils.toText(waitpos_int2));
-        new Price(waitpos_int2 == GameData.PAY_BOOSTERS ? type.boosters : type.credits, waitpos_int2).debit();
-        if (gameData.tutorial == GameData.tutorial_enum.building_bld)
-            gameData.tutorialNext();
     }
 
     void IMapListener.showMissionPopup(MarkerMission a_marker) => popupMission.show(a_marker);

@@ -18,7 +18,8 @@ sealed partial class Main
 
     static readonly Color FADE_COLOR = Color.BLACK;
 
-    StepIndex m_step_index;
+    // Until the first scene starts, which shows itself without a fade.
+    StepIndex m_step_index = StepIndex.Load;
     readonly StepMode m_step_mode = StepMode.Fade;
     float m_step_time;
     float m_step_time_total;
@@ -75,9 +76,10 @@ sealed partial class Main
         }
 
         m_step_object?.Destroy();
+        // In the canvas, over what it holds: a box that comes during the fade stands over the black.
         bool fades = m_step_index != StepIndex.None && m_step_mode == StepMode.Fade;
         m_step_object = fades
-            ? Stage.Current.Scene.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 })
+            ? SceneBase.current.canvas.Add(new Panel { Color = FADE_COLOR, Opacity = m_step_index == StepIndex.In ? 1 : 0 })
             : null;
         m_step_time = m_step_time_total = fades ? FADE_DURATION : 0;
     }

@@ -1,8 +1,8 @@
 namespace Quendrix.Client.App;
 
 /// <summary>
-/// Walks the records of a table that are due, while what is done to one may remove or change others. It allocates
-/// nothing, and serves one walk at a time.
+/// Walks the records that a table holds when the walk begins, and gives those that are due when their turn comes: what
+/// is done to one may remove others, or make them due. It allocates nothing, and serves one walk at a time.
 /// </summary>
 sealed class TableWalk<T> where T : class
 {
@@ -17,11 +17,7 @@ sealed class TableWalk<T> where T : class
     {
         (m_table, m_isDue, m_next) = (a_table, a_isDue, 0);
         m_keys.Clear();
-        foreach (var (key, record) in a_table)
-        {
-            if (a_isDue(record))
-                m_keys.Add(key);
-        }
+        m_keys.AddRange(a_table.Keys);
         return this;
     }
 

@@ -19,7 +19,7 @@ sealed class Title : SceneBase<TitleView>
         view.form.login.EndEdit = nicknameValidatorRegister;
         view.nickname.Submitted = view.password.Submitted = view.login.Clicked = login;
         view.guest.Clicked = guest;
-        view.form.submit.Clicked = m_registration.submit;
+        view.form.submit.Clicked = register;
         view.createAccount.Clicked = () => showDialogRegister(true);
         view.back.Clicked = () => showDialogLogin(true);
         view.test.Clicked = () => Main.staticLoad(Scenes.TEST);
@@ -56,6 +56,9 @@ sealed class Title : SceneBase<TitleView>
         (m_nickname, m_password) = (nickname, Utils.Md5Sum(password));
         Account.present("auth", m_nickname, m_password);
     }
+
+    /// <summary>Checks the new account's form and, once the player has read the warning, sends it.</summary>
+    public void register() => m_registration.submit();
 
     public void guest()
     {

@@ -11,7 +11,7 @@ sealed partial class Map
     const float CLOSEST_ZOOM = 18;
     const float ZOOMS_PER_SECOND = 4;
 
-    MapPoint m_center;
+    MapPoint m_centerEPSG900913;
 
     // Tiles change a fifth of the way above a whole zoom, so that they are mostly shrunk and seldom stretched.
     public float ZoomStepLowerThreshold { get; set; } = 0.2f;
@@ -57,23 +57,23 @@ sealed partial class Map
     /// <summary>The place in the middle of the window. It wraps east and west, and stops short of the poles' edges.</summary>
     public MapPoint CenterEPSG900913
     {
-        get => m_center;
+        get => m_centerEPSG900913;
         set
         {
             if (!double.IsFinite(value.x) || !double.IsFinite(value.y))
                 return;
-            m_center = value with { x = GeoHelpers.wrap(value.x) };
+            m_centerEPSG900913 = value with { x = GeoHelpers.wrap(value.x) };
             _reframe();
         }
     }
 
     public (double longitude, double latitude) CenterWGS84
     {
-        get => Mercator.unproject(m_center);
+        get => Mercator.unproject(m_centerEPSG900913);
         set => CenterEPSG900913 = Mercator.project(value.longitude, value.latitude);
     }
 
-    public MapView view => new(m_center, MetersPerPixel, m_stage);
+    public MapView view => new(m_centerEPSG900913, MetersPerPixel, m_stage);
 
     /// <summary>Where a place shows in the window, in layout units.</summary>
     public Vector2 toScreen(MapPoint a_place) => view.toScreen(a_place);
@@ -88,10 +88,10 @@ sealed partial class Map
     void _reframe()
     {
         double halfHeight = MetersPerPixel * Math.Floor(m_stage.PixelSize.Y / m_stage.Density / 2);
-        if (m_center.y + halfHeight > GeoHelpers.HalfEarthCircumference)
-            m_center = m_center with { y = GeoHelpers.HalfEarthCircumference - halfHeight };
-        else if (m_center.y - halfHeight < -GeoHelpers.HalfEarthCircumference)
-            m_center = m_center with { y = halfHeight - GeoHelpers.HalfEarthCircumference };
+        if (m_centerEPSG900913.y + halfHeight > GeoHelpers.HalfEarthCircumference)
+            m_centerEPSG900913 = m_centerEPSG900913 with { y = GeoHelpers.HalfEarthCircumference - halfHeight };
+        else if (m_centerEPSG900913.y - halfHeight < -GeoHelpers.HalfEarthCircumference)
+            m_centerEPSG900913 = m_centerEPSG900913 with { y = halfHeight - GeoHelpers.HalfEarthCircumference };
         IsDirty = true;
     }
 }

@@ -45,7 +45,7 @@ sealed partial class MapInput
         {
             var touch = a_touches[i];
             changed |= touch.Began || touch.Ended;
-            if (touch is { Ended: false, OverInterface: false })
+            if (touch is { Ended: false, OverInterfaceNow: false })
                 m_fingers.Add(touch.Position);
         }
         return changed || m_fingers.Count != before;

@@ -27,9 +27,16 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
     public float scale { get; private set; } = 1;
 
     /// <summary>The share of the construction that is done.</summary>
-    public float progress => building.config is { tbuild: > 0 } kind
-        ? (float)Math.Clamp(1 - (building.created - Clock.time) / (kind.tbuild * Clock.MINUTE), 0, 1)
-        : 0;
+    public float progress
+    {
+        get
+        {
+            double left = building.created - Clock.time;
+            double whole = (building.config?.tbuild ?? 0) * Clock.MINUTE;
+            // A type built in no time is done once its completion time has come.
+            return whole > 0 ? (float)Math.Clamp(1 - left / whole, 0, 1) : left > 0 ? 0 : 1;
+        }
+    }
 
     public override SKRect bounds => centered(SIZE);
 

@@ -96,7 +96,7 @@ abstract class TileLayer : Layer
     {
         foreach (var tile in m_tiles.Values)
         {
-            bool inView = m_seen.meets(tile.key);
+            bool inView = _inView(tile.key);
             if (inView && tile.key.zoom == a_zoom)
                 continue;
             CancelTileRequest(tile);
@@ -106,6 +106,13 @@ abstract class TileLayer : Layer
         foreach (var tile in m_leaving)
             _remove(tile);
         m_leaving.Clear();
+    }
+
+    // Against the window itself: a finer tile may lie off screen inside a coarser one that shows.
+    bool _inView(TileKey a_key)
+    {
+        var seen = a_key.zoom == m_seen.zoom ? m_seen : Map.view.tilesSeen(a_key.zoom);
+        return seen.firstColumnOf(a_key) <= seen.right;
     }
 
     // Whether a tile of another zoom still hides a gap, while what replaces it has not faded in. One without an image

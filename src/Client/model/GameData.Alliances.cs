@@ -9,7 +9,7 @@ sealed partial class GameData
     public Alliance? alliance { get; set; }
 
     /// <summary>How many of the alliance's vehicles perform each function.</summary>
-    public Dictionary<int, int> allianceFunctions { get; } = [];
+    public Dictionary<int, int> allianceFunctions { get; private set; } = [];
 
     void _gnaListener(Dictionary<int, Alliance> a_alliances)
     {

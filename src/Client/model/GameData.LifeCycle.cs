@@ -58,10 +58,7 @@ sealed partial class GameData
     {
         m_answeredMissions.Clear();
         foreach (var vehicle in vehicles.Values)
-        {
-            if (vehicle.mid != 0)
-                m_answeredMissions.Add(vehicle.mid);
-        }
+            m_answeredMissions.Add(vehicle.mid);
 
         foreach (var mission in missions.Values)
         {

@@ -10,7 +10,7 @@ sealed partial class GameData
     public int myAllianceId { get; set; }
 
     /// <summary>The alliances that the player has asked to join.</summary>
-    public HashSet<int> alliancesRequests { get; } = [];
+    public HashSet<int> alliancesRequests { get; private set; } = [];
 
     /// <summary>The player's alliance, when the store has it.</summary>
     public Alliance? myAlliance => myAllianceId > 0 ? alliances.GetValueOrDefault(myAllianceId) : null;

@@ -3,35 +3,35 @@ namespace Quendrix.Client.Model;
 sealed partial class GameData
 {
     // The records by id, the allies' among the player's own.
-    public Dictionary<int, Mission> missions { get; } = [];
-    public Dictionary<int, Building> buildings { get; } = [];
-    public Dictionary<int, Vehicle> vehicles { get; } = [];
-    public Dictionary<int, Staff> staffs { get; } = [];
-    public Dictionary<int, Alliance> alliances { get; } = [];
+    public Dictionary<int, Mission> missions { get; private set; } = [];
+    public Dictionary<int, Building> buildings { get; private set; } = [];
+    public Dictionary<int, Vehicle> vehicles { get; private set; } = [];
+    public Dictionary<int, Staff> staffs { get; private set; } = [];
+    public Dictionary<int, Alliance> alliances { get; private set; } = [];
 
     /// <summary>The extensions, by type.</summary>
-    public Dictionary<int, Extension> extensions { get; } = [];
+    public Dictionary<int, Extension> extensions { get; private set; } = [];
 
     /// <summary>The routes, by vehicle.</summary>
-    public Dictionary<int, Iti> itis { get; } = [];
+    public Dictionary<int, Iti> itis { get; private set; } = [];
 
     /// <summary>The timed jobs, by <see cref="Waiting.key"/>.</summary>
-    public Dictionary<int, Waiting> waitings { get; } = [];
+    public Dictionary<int, Waiting> waitings { get; private set; } = [];
 
     /// <summary>The bonuses, by <see cref="Modifier.key"/>.</summary>
-    public Dictionary<int, Modifier> modifiers { get; } = [];
+    public Dictionary<int, Modifier> modifiers { get; private set; } = [];
 
     /// <summary>The vehicle groups, by type.</summary>
-    public Dictionary<int, VGroup> vgroups { get; } = [];
+    public Dictionary<int, VGroup> vgroups { get; private set; } = [];
 
     /// <summary>For each service, the server's time of its last fleet mileage.</summary>
-    public Dictionary<int, int> serviceKilometersTimestamp { get; } = [];
+    public Dictionary<int, int> serviceKilometersTimestamp { get; private set; } = [];
 
     /// <summary>The services whose fleet mileage has been asked for and not received.</summary>
-    public Dictionary<int, bool> serviceKilometersRequest { get; } = [];
+    public Dictionary<int, bool> serviceKilometersRequest { get; private set; } = [];
 
     /// <summary>The vehicles for which the player has yet to pick a carrier.</summary>
-    public Queue<int> vehiclesWaitingForLoad { get; } = [];
+    public Queue<int> vehiclesWaitingForLoad { get; private set; } = [];
 
     public List<History> history { get; private set; } = [];
 

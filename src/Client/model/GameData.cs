@@ -47,24 +47,12 @@ sealed partial class GameData
     /// <summary>Goes back to having no store.</summary>
     public static void forget() => m_instance = null;
 
-    /// <summary>Empties the store without a word to its listeners, who stay subscribed.</summary>
+    /// <summary>Starts the store again from empty tables, without a word to its listeners, who stay subscribed.</summary>
     public void reset()
     {
-        missions.Clear();
-        buildings.Clear();
-        extensions.Clear();
-        vehicles.Clear();
-        staffs.Clear();
-        itis.Clear();
-        waitings.Clear();
-        modifiers.Clear();
-        vgroups.Clear();
-        alliances.Clear();
-        alliancesRequests.Clear();
-        allianceFunctions.Clear();
-        vehiclesWaitingForLoad.Clear();
-        serviceKilometersTimestamp.Clear();
-        serviceKilometersRequest.Clear();
+        (missions, buildings, extensions, vehicles, staffs, itis) = ([], [], [], [], [], []);
+        (waitings, modifiers, vgroups, alliances, alliancesRequests, allianceFunctions) = ([], [], [], [], [], []);
+        (vehiclesWaitingForLoad, serviceKilometersTimestamp, serviceKilometersRequest) = ([], [], []);
         history = [];
         messages = [];
         alliance = new();

@@ -7,7 +7,7 @@ sealed class TextManager(IReadOnlyDictionary<string, string> a_table, int a_vari
 {
     const char VARIANT_SEPARATOR = '~';
 
-    readonly Dictionary<string, string> m_texts = a_table.ToDictionary(text => text.Key, text => _pick(text.Value, a_variant));
+    readonly Dictionary<string, string> m_texts = new(a_table);
 
     /// <summary>Raised with each key that is asked for and missing, so that tests can catch it.</summary>
     public static event Action<string>? missingKey;
@@ -29,17 +29,21 @@ sealed class TextManager(IReadOnlyDictionary<string, string> a_table, int a_vari
 
     public bool has(string a_key) => m_texts.ContainsKey(a_key);
 
-    /// <summary>The text of a key, or none.</summary>
+    /// <summary>The text of a key in the edition's wording, or none.</summary>
     public string? GetTextValue(string a_key)
     {
-        if (!m_texts.TryGetValue(a_key, out var text))
-            missingKey?.Invoke(a_key);
-        return text;
+        if (m_texts.TryGetValue(a_key, out var text))
+            return _pick(text);
+        missingKey?.Invoke(a_key);
+        return null;
     }
 
-    static string _pick(string a_text, int a_variant)
+    // A text with no separator is the same in every edition.
+    string _pick(string a_text)
     {
+        if (!a_text.Contains(VARIANT_SEPARATOR))
+            return a_text;
         var wordings = a_text.Split(VARIANT_SEPARATOR);
-        return wordings[a_variant < wordings.Length ? a_variant : 0];
+        return wordings[variant < wordings.Length ? variant : 0];
     }
 }

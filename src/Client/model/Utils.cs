@@ -10,8 +10,8 @@ static class Utils
     const float MILES_PER_KILOMETRE = 0.6213712f;
     const int DIVISIONS_PER_SERVICE = 8;
 
-    /// <summary>The order in which names and labels are listed, whatever the machine's locale.</summary>
-    public static StringComparer textOrder => StringComparer.InvariantCulture;
+    /// <summary>The order in which names and labels are listed: that of the game's own culture, whatever the machine's locale.</summary>
+    public static StringComparer textOrder { get; } = StringComparer.Create(CultureInfo.GetCultureInfo("en-US"), false);
 
     /// <summary>A whole number in decimal, whatever the machine's locale.</summary>
     public static string toText(int a_value) => a_value.ToString(CultureInfo.InvariantCulture);

@@ -69,8 +69,6 @@ sealed partial class Vehicle
 
     void _setVeil(ref bool a_veil, bool a_value)
     {
-        if (a_veil == a_value)
-            return;
         a_veil = a_value;
         updateVisible();
     }

@@ -90,7 +90,8 @@ sealed partial class Vehicle() : BuiltRecord(0, UPDATED_READY), ILiveRecord<Vehi
         departure = a_vehicle.departure;
         created = a_vehicle.created;
         chEnabled = a_vehicle.chEnabled;
-        waiting = false;
+        if (waiting)
+            waiting = false;
         m_config = null;
         owner = a_vehicle.owner;
         m_owner_name = a_vehicle.m_owner_name;

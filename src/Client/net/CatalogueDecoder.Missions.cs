@@ -42,7 +42,11 @@ static partial class CatalogueDecoder
 
     static void _readAllianceMissions(Fields a_in)
     {
-        foreach (var (type, record) in _known(config.cmission, a_in.readRecords(a_in.readOptionalInt() ?? 0)))
+        // Without a count, as without records, the message says nothing.
+        if (a_in.next is not { Length: > 0 })
+            return;
+
+        foreach (var (type, record) in _known(config.cmission, a_in.readRecords()))
         {
             (type.allianceLevel, type.allianceDuration, type.allianceCredits) =
                 (record.readInt(), record.readMinutes(), record.readInt());

@@ -48,8 +48,9 @@ sealed partial class ManagerConnexion : IDisposable
         set => Player.id = value;
     }
 
+    // The link is read once, since the reader thread may drop it at any moment.
     /// <summary>Whether a link is open.</summary>
-    public bool connected => m_connected && m_client!.connected;
+    public bool connected => m_client is { connected: true };
 
     /// <summary>Whether the player has logged in on the open link.</summary>
     public bool authenticated => connected && m_authenticated;
@@ -60,7 +61,7 @@ sealed partial class ManagerConnexion : IDisposable
     /// <summary>Opens the link unless there is one. False when the server cannot be reached.</summary>
     public bool connect()
     {
-        if (m_client is not null)
+        if (m_connected)
             return true;
 
         Log.trace($"connexion au serveur {Global.ip}:{Global.port}");

@@ -15,7 +15,7 @@ public class CounterTests
     {
         using var host = new HeadlessHost();
         host.Step(0.5);
-        double start = Clock.now, end = start + Counter.DURATION;
+        float start = Clock.now, end = start + Counter.DURATION;
 
         host.Step(0.5);
         Assert.Equal(a_halfway, Counter.step(ref start, end, a_from, a_to));
@@ -29,7 +29,7 @@ public class CounterTests
     {
         using var host = new HeadlessHost();
         host.Step(3.5);
-        double start = Clock.time;
+        float start = (float)Clock.time;
 
         Assert.Equal(40, Counter.step(ref start, start, 40, 40));
         Assert.Null(Counter.step(ref start, start, 40, 40));

@@ -33,6 +33,13 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(0.9, scales.Min(), 0.01);
         Assert.All(scales[30..], scale => Assert.Equal(1, scale));
         Assert.Contains(SKColors.White, m_rig.pixels());
+
+        // A type that takes no time shows a full bar once its completion time has come.
+        Config.instance.cbuilding[2] = new();
+        var instant = m_rig.place(new Building { id = 2, type = 2, created = (int)Clock.time + 1 });
+        Assert.Equal(0, instant.progress);
+        m_rig.host.Run(2);
+        Assert.Equal(1, instant.progress);
     }
 
     [Fact]

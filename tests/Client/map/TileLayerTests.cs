@@ -161,6 +161,24 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
+    public void An_old_tile_that_leaves_the_window_goes_at_once_though_the_new_zoom_is_still_coming()
+    {
+        m_rig.map.CurrentZoom = 16;
+        _load();
+        m_server.withholds = _ => true;
+
+        m_rig.map.CurrentZoom = 15;
+        var center = m_rig.map.CenterEPSG900913;
+        m_rig.map.CenterEPSG900913 = center with { x = center.x + 400 * m_rig.map.MetersPerPixel };
+        m_rig.host.Run(0.5);
+
+        var seen = m_rig.map.view.tilesSeen(16);
+        var kept = m_layer.tiles.Keys.Where(key => key.zoom == 16).ToList();
+        Assert.NotEmpty(kept);
+        Assert.All(kept, key => Assert.True(seen.firstColumnOf(key) <= seen.right, $"{key} is off the window."));
+    }
+
+    [Fact]
     public void Coming_back_to_a_zoom_whose_requests_were_cancelled_leaves_no_hole()
     {
         m_server.withholds = _ => true;

@@ -39,7 +39,7 @@ public sealed class CatalogueDecoderTests : NetTest
     [Fact]
     public void Mission_types_are_completed_by_their_requirements_and_alliance_terms()
     {
-        m_wire.feed("cm||2|4|1|Feu|2|3|5|300|6|7|8|1|5|0|Vol|0|0|0|0|0|0|0|", "cma||", "cma||2|99|1|1|1|4|2|90|5000",
+        m_wire.feed("cm||2|4|1|Feu|2|3|5|300|6|7|8|1|5|0|Vol|0|0|0|0|0|0|0|", "cma|", "cma||", "cma||2|99|1|1|1|4|2|90|5000",
             "cmf||3|2|3|4|2||1|2|3|1|99|x|x|x|x|x|x|5|3|4|1|1|1|");
 
         var m = config.cmission[4];

@@ -35,10 +35,10 @@ public class SceneChangeTests
         play.Reach<Title>();
         Main.staticLoad(Scenes.TITLE);
         play.User.Run(Main.FADE_DURATION / 2);
-        Assert.InRange(_darkness(play), 0.3f, 0.7f);
+        Assert.InRange(_darkness(), 0.3f, 0.7f);
 
         Main.staticLoad(Scenes.TEST);
-        Assert.Equal(0, _darkness(play));
+        Assert.Equal(0, _darkness());
         play.Reach<Test>();
     }
 
@@ -79,6 +79,9 @@ public class SceneChangeTests
         Assert.True(Main.instance.isFading);
         play.Server.Cut();
         play.Await(() => play.Box is not null);
+        // The box comes as the game fades in, and stands over the black.
+        Assert.True(Main.instance.isFading);
+        Assert.Equal([_veil(), play.Box], SceneBase.current.canvas.Children.OfType<Panel>());
         play.Wait(1);
 
         Assert.IsType<Game>(SceneBase.current);
@@ -99,7 +102,8 @@ public class SceneChangeTests
         Assert.Equal((held + 1, unread), (play.Store.messages.Count, badge.count));
     }
 
-    // The fade's veil is the one panel that lies on the scene's root.
-    static float _darkness(Playthrough a_play) =>
-        a_play.User.Stage.Scene.Children.OfType<Panel>().SingleOrDefault()?.Opacity ?? 0;
+    static float _darkness() => _veil()?.Opacity ?? 0;
+
+    // The fade's veil is the one plain panel of the canvas.
+    static Panel? _veil() => SceneBase.current.canvas.Children.OfType<Panel>().SingleOrDefault(panel => panel.GetType() == typeof(Panel));
 }

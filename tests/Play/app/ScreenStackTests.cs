@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Ui;
@@ -93,6 +94,19 @@ public class ScreenStackTests
         Assert.Equal(10, point.X, 0.5f);
         Assert.Equal(point.X, bubble.StageBox.MidX, 0.5f);
         Assert.Equal(point.Y - 40, bubble.StageBox.Bottom, 0.5f);
+    }
+
+    [Fact]
+    public void The_ally_bubble_fades_out_at_a_press_anywhere()
+    {
+        using var play = Playthrough.InGame();
+        play.Wait(4);
+        play.Click(play.Store.buildings.Values.First(building => building.isAlly).marker);
+        Assert.Single(play.User.Stage.Scene.Shown<Bubble>());
+
+        play.User.PressAt(play.User.Stage.Size * new Vector2(0.7f, 0.85f));
+        play.Wait(Bubble.FADE_DURATION + 0.1);
+        Assert.Empty(play.User.Stage.Scene.Shown<Bubble>());
     }
 
     [Fact]

@@ -51,6 +51,24 @@ public class AllianceMembershipTests
         Assert.Single(members, member => member.id == candidate);
     }
 
+    [Fact]
+    public void A_candidate_answered_after_another_alliance_was_opened_is_let_into_the_one_asked()
+    {
+        using var play = Playthrough.InGame();
+        var (mine, candidate) = (play.MyAlliance.Id, play.MyAlliance.Candidates.Keys.Single());
+        play.Click(play.Game.view.alliances);
+        var elsewhere = play.Store.alliances.Values.First(alliance => alliance.id != mine);
+        play.Game.uiAlliance.showDetail(elsewhere.id);
+        play.Settle();
+        Assert.Equal(elsewhere.id, play.Game.uiAlliance.alliance.id);
+        play.Sent.Clear();
+
+        play.Answer();
+
+        Assert.Equal([$"ia|{mine}|{candidate}|t", $"gai|{mine}"], play.Sent.Take(2));
+        Assert.DoesNotContain(elsewhere.members, member => member.id == candidate);
+    }
+
     [Theory]
     [InlineData(0, new[] { "t" })]
     [InlineData(1, new[] { "f", "t" })]

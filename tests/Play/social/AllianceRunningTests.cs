@@ -221,6 +221,18 @@ public class AllianceRunningTests
         Assert.Equal(play.MyAlliance.Name, play.Detail.name.Text);
     }
 
+    [Theory]
+    [InlineData(0, 500, 0f, "0/500")]
+    [InlineData(125, 500, 0.25f, "125/500")]
+    [InlineData(900, 500, 1f, "900/500")]
+    [InlineData(7, 0, 0f, "7/0")]
+    public void A_gauge_fills_up_to_its_threshold_and_stays_empty_without_one(int a_value, int a_next, float a_fill, string a_figures)
+    {
+        var gauge = new AllianceGauge("");
+        gauge.show(a_value, a_next);
+        Assert.Equal((a_fill, a_figures), (gauge.bar.Fill, gauge.figures.Text));
+    }
+
     /// <summary>Gives the player a grade. Below chief, their allies are a chief, an assistant and two members.</summary>
     static void _appoint(Playthrough a_play, Grade a_grade, Permission a_permission, int a_chiefAwayDays)
     {

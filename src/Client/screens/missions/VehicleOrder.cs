@@ -42,7 +42,7 @@ sealed class VehicleOrder : Row
     public void onInfoDown()
     {
         onInfoUp();
-        m_bubble = Main.showBubble(getString(m_hintKey));
+        m_bubble = Main.showBubble(info, getString(m_hintKey));
         if (m_bubble?.Parent is not { } canvas)
             return;
         float above = canvas.Extent.Y - canvas.ToLocal(ToStage(Vector2.Zero)).Y + BUBBLE_GAP;

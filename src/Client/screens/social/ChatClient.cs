@@ -39,7 +39,7 @@ sealed class ChatClient(string a_login, int a_channel) : IDisposable
     {
         if (connected)
             return;
-        Dispose();
+        disconnect();
         if (TcpLink.open(Global.ip, Global.chat_port) is not { } link)
             return;
         lock (m_lock)
@@ -75,11 +75,13 @@ sealed class ChatClient(string a_login, int a_channel) : IDisposable
     }
 
     /// <summary>Closes the link, which ends its reader. The stored lines stay.</summary>
-    public void Dispose()
+    public void disconnect()
     {
         lock (m_lock)
             _disconnect(m_client);
     }
+
+    public void Dispose() => disconnect();
 
     T _locked<T>(Func<ChatClient, T> a_read)
     {

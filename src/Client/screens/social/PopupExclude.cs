@@ -17,17 +17,22 @@ sealed class PopupExclude(Alliance a_alliance, Member a_member)
         Width = 320,
     };
 
+    public Alliance alliance => a_alliance;
+
+    /// <summary>The member to exclude.</summary>
+    public Member member => a_member;
+
     public void show() => SceneBase.current.canvas.Add(new MessageBox(
-        true, strArgs(getString("Exclude.Label"), a_member.nickname), false,
+        true, strArgs(getString("Exclude.Label"), member.nickname), false,
         [getString("Msg.Yes"), getString("Msg.No")], onAnswer, m_reason));
 
     public void onAnswer(int a_index)
     {
         if (a_index != 0)
             return;
-        send("ea", a_alliance.id, a_member.id, m_reason.Text);
-        a_alliance.members.RemoveAll(member => member.id == a_member.id);
-        a_alliance.nbMembers--;
-        send("gai", a_alliance.id);
+        send("ea", alliance.id, member.id, m_reason.Text);
+        alliance.members.RemoveAll(excluded => excluded.id == member.id);
+        alliance.nbMembers--;
+        send("gai", alliance.id);
     }
 }

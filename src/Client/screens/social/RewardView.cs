@@ -34,7 +34,7 @@ sealed class RewardView : Dialog
     public IReadOnlyList<RewardDay> days { get; } = [.. Enumerable.Range(1, DAYS).Select(day => new RewardDay(day))];
     public Button collect { get; } = new(getString("Reward.Collect")) { Width = 200, Height = 38 };
 
-    public void show(int a_week, int a_day, int a_type, int a_gain)
+    public void show(int a_week, int a_type, int a_gain)
     {
         (week.Text, gain.Text) = ($"{getString("Label.Week")} {Utils.toText(a_week)}", Utils.toText(a_gain));
         gain.Color = a_type == GameData.PAY_BOOSTERS ? COLOR_BOOSTER_TEXT : color_panel_text;
@@ -44,8 +44,6 @@ sealed class RewardView : Dialog
             GameData.PAY_BOOSTERS => Icons.boosters,
             _ => null,
         };
-        foreach (var day in days)
-            day.show(a_day);
     }
 
     // Enter takes the gift, as it dismisses a box with a single button.

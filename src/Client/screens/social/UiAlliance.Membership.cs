@@ -79,13 +79,14 @@ sealed partial class UiAlliance
             store.refreshMyAllianceId();
             store.refreshAlliances();
         }
-        game.uiAlliances.show();
+        uiAlliances.show();
     }
 
     void _judgeRequests(List<Member> a_members)
     {
         if (!rights.mayJudge)
             return;
+        // An answer concerns the alliance that was asked about, whichever is on show by then.
         var mine = alliance;
         foreach (var candidate in a_members)
         {

@@ -34,13 +34,19 @@ sealed partial class UiAlliance : UiBase<AllianceView>
     /// <summary>The player among its members, as of the last rebuild.</summary>
     public Member? myself { get; private set; }
 
+    /// <summary>The list of alliances, which asks for those nearby.</summary>
+    public static UiAlliances uiAlliances => game.uiAlliances;
+
+    /// <summary>Whether the nearby alliances have been asked for in this game scene.</summary>
+    public static bool nearAlliancesRequested => uiAlliances.nearAlliancesRequested;
+
     AllianceRights rights => new(myself);
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
         showUi(this);
-        if (!game.uiAlliances.nearAlliancesRequested)
-            game.uiAlliances.requestNearAlliances(a_wait: false);
+        if (!nearAlliancesRequested)
+            uiAlliances.requestNearAlliances(a_wait: false);
         (alliance, m_refreshed) = (store.alliance ?? new(), false);
         showEdition(false);
         _showRenameEdition(false);

@@ -37,8 +37,9 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public override void show(int a_id = -1, int a_tab = -1)
     {
         showUi(this);
+        // Leaves a delayed request alone: the scene's own will still come.
         if (!nearAlliancesRequested)
-            requestNearAlliances(a_wait: false);
+            _requestNearAlliances();
         selectTab(TAB_LIST);
         _rebuild();
     }

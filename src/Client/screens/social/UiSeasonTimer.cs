@@ -10,27 +10,31 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
 {
     public const int DAY_DURATION = Clock.DAY;
 
-    Season m_season;
+    readonly Label m_season = a_number;
+    readonly Label m_progress = a_progress;
+    readonly Bar? m_bar = a_bar;
+    Season m_current;
     double m_nextDisplay;
+    bool m_ready;
 
     /// <summary>The key of a text to fill with the time left; empty for the short form.</summary>
     public string label { get; init; } = "";
 
     /// <summary>Nothing is shown before <see cref="begin"/>.</summary>
-    public bool ready { get; private set; }
+    public bool ready => m_ready;
 
-    public int remains => m_season.remains;
+    public int remains => m_current.remains;
 
     public void begin()
     {
-        ready = true;
+        m_ready = true;
         _setup();
         _display();
     }
 
     protected override void Update()
     {
-        if (!ready)
+        if (!m_ready)
             return;
         // A new season has begun; with no length, none ever does.
         if (remains < 0 && Season.current.remains >= 0)
@@ -39,15 +43,15 @@ class UiSeasonTimer(Label a_number, Label a_progress, Bar? a_bar = null) : Compo
             _display();
     }
 
-    void _setup() => (m_season, m_nextDisplay) = (Season.current, 0);
+    void _setup() => (m_current, m_nextDisplay) = (Season.current, 0);
 
     void _display()
     {
-        a_number.Text = Utils.toText(m_season.number);
-        a_progress.Text = label == ""
+        m_season.Text = Utils.toText(m_current.number);
+        m_progress.Text = label == ""
             ? Season.shortForm(remains)
             : strArgs(getString(label), Season.labelledForm(remains));
-        a_bar?.Fill = 1 - (float)remains / Season.duration;
+        m_bar?.Fill = 1 - (float)remains / Season.duration;
         m_nextDisplay = Clock.time + remains switch { >= Clock.HOUR => Clock.MINUTE, >= Clock.MINUTE => 1, _ => 0.1 };
     }
 }
