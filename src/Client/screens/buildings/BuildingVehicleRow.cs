@@ -45,7 +45,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
         bool ready = data.Ready;
         (m_picture.Sprite, m_picture.Tint) = (data.Sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
         (m_family.Text, m_family.Color) = (data.Family, ready ? color_panel_text : UNDELIVERED_TEXT);
-        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : color_panel_text);
+        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : UNDELIVERED_TEXT);
         (m_details.Active, delivery.Active) = (ready, !ready);
         if (ready)
             (m_functions.Text, m_capacity.Text, badge.status) = (data.Functions, Utils.toText(data.Capacity), data.Status);
