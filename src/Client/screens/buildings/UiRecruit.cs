@@ -14,6 +14,8 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
     const float ICON_SIZE = 24;
 
     Building m_building = new();
+    List<CRecruit> m_available_recruit = [];
+    List<CRecruit> m_unavailable_recruit = [];
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -30,9 +32,10 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
     {
         var building = m_building;
         var offers = Config.instance.crecruit.Values.ToLookup(offer => store.level >= offer.lvl);
-        List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. offers[true].Select(_offered)];
-        if (offers.Contains(false))
-            rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. offers[false].Select(_locked)]);
+        (m_available_recruit, m_unavailable_recruit) = ([.. offers[true]], [.. offers[false]]);
+        List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. m_available_recruit.Select(_offered)];
+        if (m_unavailable_recruit.Count > 0)
+            rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. m_unavailable_recruit.Select(_locked)]);
         if (building.isFullyStaffed)
             rows.Insert(0, _fullWarning());
         view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
