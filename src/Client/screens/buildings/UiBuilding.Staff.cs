@@ -59,7 +59,9 @@ sealed partial class UiBuilding
         page.list.setData([.. people.Select(person => new BuildingStaffLine(person))]);
         page.header.title = BuildingView.capacity(building.maxp);
         var offer = Config.instance.crecruit.GetValueOrDefault(building.hire_id);
-        page.showRecruitment(_job(WAITING_RECRUIT, building.id), offer, building.isFullyStaffed);
+        // Any recruitment that the store holds, even one without an end yet, leaves nothing to buy.
+        var hiring = store.waitings.GetValueOrDefault(Waiting.keyOf(WAITING_RECRUIT, building.id));
+        page.showRecruitment(hiring, offer, building.isFullyStaffed);
         page.enlargement.show(Enlargement.room, _job(WAITING_ENLARGE_ROOM, building.id));
     }
 }

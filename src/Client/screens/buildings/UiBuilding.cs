@@ -53,7 +53,7 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         ManagerAnalytics.instance.trackEvent1("affichage detail batiment", "type", opened.config?.label ?? "");
         if (!reopen)
         {
-            view.scrollTop();
+            view.vehicles.list.scrollTop();
             m_listed = false;
         }
         m_tab = NO_TAB;
