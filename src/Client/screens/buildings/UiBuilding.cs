@@ -57,6 +57,8 @@ sealed partial class UiBuilding : UiBase<BuildingView>
             m_listed = false;
         }
         m_tab = NO_TAB;
+
+        // Before the tab: the fleet listing, marked outdated, asks as it wakes for this service's mileage.
         _rebuildPages();
         selectTab(Math.Max(a_tab, TAB_GENERAL));
     }
