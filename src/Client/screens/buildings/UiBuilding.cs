@@ -22,6 +22,12 @@ sealed partial class UiBuilding : UiBase<BuildingView>
     Building? m_building;
     int m_tab = NO_TAB;
 
+    // The purchase or skip being asked about: its payment digit, its price, and the vehicle or extension type.
+    int m_money;
+    int m_cost;
+    int m_vid;
+    int m_eid;
+
     public UiBuilding() : base(UI_BUILDING, Covers.both)
     {
         view.tabs.chosen = selectTab;

@@ -17,6 +17,11 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
     List<CRecruit> m_available_recruit = [];
     List<CRecruit> m_unavailable_recruit = [];
 
+    // The offer being bought, in which currency, and at what price.
+    int m_id = -1;
+    int m_money;
+    int m_cost;
+
     public override void show(int a_id = -1, int a_tab = -1)
     {
         if (!store.buildings.TryGetValue(store.building, out var building))
@@ -73,16 +78,17 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
 
     void _buy(CRecruit a_offer, Price a_price)
     {
-        var building = m_building;
+        (m_id, m_money, m_cost) = (a_offer.id, a_price.money, a_price.amount);
+        var price = new Price(m_cost, m_money);
         string item = _plural(strArgs(getString("Purchase.Recruit"), Utils.toText(a_offer.recruit)), a_offer);
-        a_price.ask(a_price.question(item), () => _confirmBuy(building, a_offer.id, a_price.money));
+        price.ask(price.question(item), _confirmBuy);
     }
 
     // The server's answer debits the player, and its updates bring the recruitment's job.
-    static void _confirmBuy(Building a_building, int a_id, int a_money)
+    void _confirmBuy()
     {
-        ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, a_building.id, a_money, a_id);
-        a_building.hire_id = a_id;
-        game.showBuilding(a_building.id);
+        ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, m_building.id, m_money, m_id);
+        m_building.hire_id = m_id;
+        game.showBuilding(m_building.id);
     }
 }
