@@ -54,10 +54,10 @@ public class BuildingExtensionsTests : BuildingScreenFixture
     [InlineData(31, 4, "Niveau 31, QG niv. 4")]
     public void An_extension_out_of_reach_names_the_levels_that_it_needs(int a_playerLevel, int a_buildingLevel, string a_needs)
     {
-        Open(ID_DIRECTION_4);
+        var direction = Play.FirstOfType(ID_DIRECTION_4);
         var type = Config.instance.cextension[POLICE_HELIPAD];
         (type.plevel, type.dlevel) = (a_playerLevel, a_buildingLevel);
-        Select(TAB_EXTENSIONS);
+        Open(direction, TAB_EXTENSIONS);
         Assert.Equal(a_needs, Helipad.Shown<PricePair>().Any() ? "" : Helipad.Shown<Label>().Last().Text);
     }
 

@@ -45,6 +45,20 @@ public class BuildingScreenTests : BuildingScreenFixture
     }
 
     [Fact]
+    public void Every_page_follows_the_store_and_a_tab_shows_its_page_as_last_rebuilt()
+    {
+        var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_GENERAL);
+        var pump = Play.Park(ENGINE, station);
+        BuildingVehicleData listed() => View.vehicles.list.data.Cast<BuildingVehicleData>().Single();
+        Assert.Equal(pump, listed().vehicle);
+
+        Select(TAB_STAFF);
+        var shown = listed();
+        Select(TAB_VEHICLES);
+        Assert.Same(shown, listed());
+    }
+
+    [Fact]
     public void A_name_being_typed_never_goes_to_the_building_opened_next()
     {
         var station = Open(FIRE_STATION);

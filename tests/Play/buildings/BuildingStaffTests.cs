@@ -74,8 +74,8 @@ public class BuildingStaffTests : BuildingScreenFixture
         Assert.True(Play.Shows("Recruit.Full"));
     }
 
-    [Fact]
-    public void A_recruitment_that_is_due_keeps_its_countdown_as_it_was_until_the_job_goes()
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_recruitment_that_is_due_keeps_its_countdown_as_it_was_until_the_job_goes(bool a_endUnknown)
     {
         var (station, other) = (Play.FirstOfType(FIRE_STATION), Play.FirstOfType(POLICE_STATION));
         foreach (var building in (Building[])[station, other])
@@ -84,7 +84,7 @@ public class BuildingStaffTests : BuildingScreenFixture
             building.hire_id = FOUR_PEOPLE_IN_AN_HOUR;
         }
         var due = Play.Store.waitings[Waiting.keyOf(WAITING_RECRUIT, station.id)];
-        (due.timeout, due.isProcessing) = (Clock.now, true);
+        (due.timeout, due.isProcessing) = (a_endUnknown ? NO_TIME : Clock.now, true);
 
         Open(other, TAB_STAFF);
         var before = (Page.recruitment.time.Text.Split(' ')[0], Page.recruitment.skip.price.amount);

@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
+using Quendrix.Engine.Graphics;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
 using static Quendrix.Play.Tests.Depot;
@@ -37,6 +38,7 @@ public class BuildingVehiclesTests : BuildingScreenFixture
         var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_VEHICLES);
         var pump = Play.Park(ENGINE, station, a_readyIn: 50);
         Assert.False(Play.User.CanClick(_rowOf(pump).name));
+        Assert.Equal(new Color(0.6f, 0.6f, 0.6f), _rowOf(pump).name.Label.Color);
         Play.Buy(_rowOf(pump).delivery.skip, "Purchase.Skip.Vehicle", $"pvs|{pump.id}|1");
         Assert.True(Play.User.CanClick(_rowOf(pump).name));
 

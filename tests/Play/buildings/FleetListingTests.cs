@@ -53,6 +53,13 @@ public class FleetListingTests : BuildingScreenFixture
         Assert.All(Lines, line => Assert.True(line.vehicle.kilometers >= 0));
         Assert.Empty(comeBack());
 
+        // Another service's listing has had no answer yet, however fresh this one.
+        Play.Click(View.close);
+        Play.Game.uiBuilding.show(Play.FirstOfType(ID_DIRECTION_4).id, TAB_LISTING);
+        Play.Settle();
+        Assert.Equal(["4|0"], Play.SentWith("gavk"));
+        Open(ID_DIRECTION_1);
+
         int answered = Play.Store.serviceKilometersTimestamp[ID_SERVICE_1];
 
         Play.Store.refreshVehicles();

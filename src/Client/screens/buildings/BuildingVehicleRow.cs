@@ -27,7 +27,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
     public BuildingVehicleRow()
     {
         name.Clicked = () => Game.instance.showVehicle(typedData.vehicle.id);
-        delivery.skip.buy = _skipDelivery;
+        delivery.skip.buy = price => Game.instance.uiBuilding.onSkipVehicle(typedData.vehicle.id, price);
         var seat = new QuietIcon(Icons.person, 16) { Margin = new(Right: 12) };
         m_details = new() { Width = DETAILS_WIDTH, Spacing = 4, Children = [m_functions, m_capacity, seat, badge] };
         Children = [m_picture, m_family, new Row { Grow = true, Children = [name] }, m_details, delivery];
@@ -45,24 +45,11 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
         bool ready = data.Ready;
         (m_picture.Sprite, m_picture.Tint) = (data.Sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
         (m_family.Text, m_family.Color) = (data.Family, ready ? color_panel_text : UNDELIVERED_TEXT);
-        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : color_panel_text);
+        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : UNDELIVERED_TEXT);
         (m_details.Active, delivery.Active) = (ready, !ready);
         if (ready)
             (m_functions.Text, m_capacity.Text, badge.status) = (data.Functions, Utils.toText(data.Capacity), data.Status);
         else
             delivery.run(data.Created, data.BSkip, data.TReady * Clock.MINUTE);
-    }
-
-    void _skipDelivery(Price a_price)
-    {
-        var vehicle = typedData.vehicle;
-        a_price.confirm("Purchase.Skip.Vehicle", () => _confirmSkipVehicle(vehicle));
-    }
-
-    // Delivered under the question, it has nothing left to skip.
-    static void _confirmSkipVehicle(Vehicle a_vehicle)
-    {
-        if (!a_vehicle.ready)
-            GameData.instance.pvs(a_vehicle.id);
     }
 }

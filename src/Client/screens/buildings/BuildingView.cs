@@ -55,11 +55,5 @@ sealed class BuildingView : ScalableDialog
 
     public static string header(string a_name, int a_tab) => $"{a_name} / {_titleOf(a_tab)}";
 
-    public void scrollTop()
-    {
-        foreach (var list in (ListView[])[vehicles.list, staff.list, extensions, workshop, groups])
-            list.scrollTop();
-    }
-
     static string _titleOf(int a_tab) => getString("Building.Tab." + Utils.toText(a_tab));
 }

@@ -5,12 +5,9 @@ using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>Fetches the mileage of the shown building's service as its node comes on show, unless it is on its way.</summary>
-sealed class FleetMileage(Action a_received) : Component
+/// <summary>Fetches the mileage of the shown building's service as its node comes on show, if it is outdated and not on its way.</summary>
+sealed class FleetMileage(Func<bool> a_outdated, Action a_received) : Component
 {
-    /// <summary>Whether the mileage is to be asked for again.</summary>
-    public bool outdated { get; set; } = true;
-
     static GameData store => GameData.instance;
 
     protected override void OnEnable()
@@ -24,15 +21,11 @@ sealed class FleetMileage(Action a_received) : Component
     void _updateServiceKilometers()
     {
         int service = Game.instance.uiBuilding.service;
-        if (service == 0 || !outdated || !store.serviceKilometersRequest.TryAdd(service, true))
+        if (service == 0 || !a_outdated() || !store.serviceKilometersRequest.TryAdd(service, true))
             return;
         int since = store.serviceKilometersTimestamp.GetValueOrDefault(service);
         ManagerConnexion.instance.requestWith("gavk", service, since);
     }
 
-    void _serviceKilometersUpdate(int a_service)
-    {
-        outdated = false;
-        a_received();
-    }
+    void _serviceKilometersUpdate(int a_service) => a_received();
 }

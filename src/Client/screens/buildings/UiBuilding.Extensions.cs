@@ -36,27 +36,27 @@ sealed partial class UiBuilding
         // The credits are spoken for while a building waits to be placed.
         if (!a_price.inBoosters && game.placementArmed)
             return;
-        int bid = building.id;
-        a_price.confirm("Purchase.Extension", () => _confirmExtensionBuy(bid, a_type.id, a_price));
+        (m_money, m_eid, m_cost) = (a_price.money, a_type.id, a_price.amount);
+        a_price.confirm("Purchase.Extension", _confirmExtensionBuy);
     }
 
     // The extension itself arrives from the server.
-    static void _confirmExtensionBuy(int a_bid, int a_eid, Price a_price)
+    void _confirmExtensionBuy()
     {
-        ManagerConnexion.instance.requestWith("ae", a_bid, a_eid, a_price.money);
-        a_price.debit();
+        ManagerConnexion.instance.requestWith("ae", building.id, m_eid, m_money);
+        new Price(m_cost, m_money).debit();
     }
 
     void _skipExtension(Extension a_extension, Price a_price)
     {
-        int bid = building.id;
-        a_price.confirm("Purchase.Skip.Extension", () => _confirmSkipExtension(bid, a_extension));
+        m_eid = a_extension.type;
+        a_price.confirm("Purchase.Skip.Extension", _confirmSkipExtension);
     }
 
     // Finished under the question, it has nothing left to skip.
-    static void _confirmSkipExtension(int a_bid, Extension a_extension)
+    void _confirmSkipExtension()
     {
-        if (!a_extension.ready)
-            store.pes(a_bid, a_extension.type);
+        if (store.extensions.GetValueOrDefault(m_eid) is { ready: false })
+            store.pes(building.id, m_eid);
     }
 }

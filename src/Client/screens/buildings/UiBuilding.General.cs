@@ -19,8 +19,8 @@ sealed partial class UiBuilding
 
     public void onUpgrade(Price a_price)
     {
-        int bid = building.id;
-        a_price.confirm("Purchase.BuildingUpgrade", () => _confirmUpgrade(bid, a_price.money));
+        m_money = a_price.money;
+        a_price.confirm("Purchase.BuildingUpgrade", _confirmUpgrade);
     }
 
     public void onDelete()
@@ -39,7 +39,7 @@ sealed partial class UiBuilding
 
     void _rebuild0() => view.general.show(building, building.fleet.Count(), building.staff.Count());
 
-    static void _confirmUpgrade(int a_bid, int a_money) => store.pbu(a_bid, a_money);
+    void _confirmUpgrade() => store.pbu(building.id, m_money);
 
     void _onDeleteConfirm(Building a_building)
     {

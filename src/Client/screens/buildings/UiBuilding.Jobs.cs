@@ -25,6 +25,5 @@ sealed partial class UiBuilding
         a_card.withdraw();
     }
 
-    static Price _priceIn(int a_money, Enlargement a_terms) =>
-        new(a_money == GameData.PAY_BOOSTERS ? a_terms.boosters : a_terms.credits, a_money);
+    static int _priceIn(int a_money, Enlargement a_terms) => a_money == GameData.PAY_BOOSTERS ? a_terms.boosters : a_terms.credits;
 }

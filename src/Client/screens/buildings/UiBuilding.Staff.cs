@@ -18,14 +18,13 @@ sealed partial class UiBuilding
     /// <summary>Buys another place in the staff room, for credits or for boosters that also skip the wait.</summary>
     public void onEnlargeRoom(int a_money)
     {
-        int bid = building.id;
-        _initialEnlargeRoomCost(a_money).confirm("Purchase.Enlarge.Room", () => _confirmEnlargeRoom(bid, a_money));
+        (m_money, m_cost) = (a_money, _initialEnlargeRoomCost(a_money));
+        new Price(m_cost, m_money).confirm("Purchase.Enlarge.Room", _confirmEnlargeRoom);
     }
 
-    void _confirmEnlargeRoom(int a_bid, int a_money) =>
-        _sendEnlargement(view.staff.enlargement, WAITING_ENLARGE_ROOM, a_bid, a_money);
+    void _confirmEnlargeRoom() => _sendEnlargement(view.staff.enlargement, WAITING_ENLARGE_ROOM, building.id, m_money);
 
-    static Price _initialEnlargeRoomCost(int a_money) => _priceIn(a_money, Enlargement.room);
+    static int _initialEnlargeRoomCost(int a_money) => _priceIn(a_money, Enlargement.room);
 
     static void _confirmSkipRecruit(Building a_building)
     {
@@ -59,7 +58,9 @@ sealed partial class UiBuilding
         page.list.setData([.. people.Select(person => new BuildingStaffLine(person))]);
         page.header.title = BuildingView.capacity(building.maxp);
         var offer = Config.instance.crecruit.GetValueOrDefault(building.hire_id);
-        page.showRecruitment(_job(WAITING_RECRUIT, building.id), offer, building.isFullyStaffed);
+        // Any recruitment that the store holds, even one without an end yet, leaves nothing to buy.
+        var hiring = store.waitings.GetValueOrDefault(Waiting.keyOf(WAITING_RECRUIT, building.id));
+        page.showRecruitment(hiring, offer, building.isFullyStaffed);
         page.enlargement.show(Enlargement.room, _job(WAITING_ENLARGE_ROOM, building.id));
     }
 }

@@ -34,8 +34,15 @@ sealed partial class UiBuilding
     /// <summary>Buys another place in the garage, for credits or for boosters that also skip the wait.</summary>
     public void onEnlargeGarage(int a_money)
     {
-        int bid = building.id;
-        _initialEnlargeGarageCost(a_money).confirm("Purchase.Enlarge.Garage", () => _confirmEnlargeGarage(bid, a_money));
+        (m_money, m_cost) = (a_money, _initialEnlargeGarageCost(a_money));
+        new Price(m_cost, m_money).confirm("Purchase.Enlarge.Garage", _confirmEnlargeGarage);
+    }
+
+    /// <summary>Finishes a vehicle's delivery now, for what is left of its price.</summary>
+    public void onSkipVehicle(int a_vid, Price a_price)
+    {
+        m_vid = a_vid;
+        a_price.confirm("Purchase.Skip.Vehicle", _confirmSkipVehicle);
     }
 
     public void onSkipEnlargeGarage(Price a_price)
@@ -44,8 +51,14 @@ sealed partial class UiBuilding
         _offerSkip(a_price, "Purchase.Skip.Enlarge", WAITING_ENLARGE_GARAGE, bid, () => _confirmSkipEnlargeGarage(bid));
     }
 
-    void _confirmEnlargeGarage(int a_bid, int a_money) =>
-        _sendEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, a_bid, a_money);
+    void _confirmEnlargeGarage() => _sendEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, building.id, m_money);
+
+    // Delivered under the question, it has nothing left to skip.
+    void _confirmSkipVehicle()
+    {
+        if (store.vehicles.GetValueOrDefault(m_vid) is { ready: false })
+            store.pvs(m_vid);
+    }
 
     // The countdown goes until the job's end arrives from the server.
     void _confirmSkipEnlargeGarage(int a_bid)
@@ -54,7 +67,7 @@ sealed partial class UiBuilding
         view.vehicles.enlargement.withdraw();
     }
 
-    static Price _initialEnlargeGarageCost(int a_money) => _priceIn(a_money, Enlargement.garage);
+    static int _initialEnlargeGarageCost(int a_money) => _priceIn(a_money, Enlargement.garage);
 
     void _bindVehicles()
     {

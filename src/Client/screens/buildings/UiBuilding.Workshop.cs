@@ -7,10 +7,13 @@ namespace Quendrix.Client.Screens.Buildings;
 // The workshop tab: the vehicles in checkup here, those that are done first.
 sealed partial class UiBuilding
 {
-    public static void onSkipCheckup(int a_vid, Price a_price) =>
-        _offerSkip(a_price, "Purchase.Skip.Checkup", WAITING_CHECKUP, a_vid, () => _confirmSkipCheckup(a_vid));
+    public void onSkipCheckup(int a_vid, Price a_price)
+    {
+        m_vid = a_vid;
+        _offerSkip(a_price, "Purchase.Skip.Checkup", WAITING_CHECKUP, a_vid, _confirmSkipCheckup);
+    }
 
-    static void _confirmSkipCheckup(int a_vid) => store.pws(WAITING_CHECKUP, a_vid);
+    void _confirmSkipCheckup() => store.pws(WAITING_CHECKUP, m_vid);
 
     void _rebuild4()
     {

@@ -6,7 +6,7 @@ using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>The screen of one of the player's buildings. Of its seven pages, only the one on show follows the store.</summary>
+/// <summary>The screen of one of the player's buildings, in seven pages that all follow the store.</summary>
 sealed partial class UiBuilding : UiBase<BuildingView>
 {
     public const int TAB_GENERAL = 0;
@@ -21,6 +21,12 @@ sealed partial class UiBuilding : UiBase<BuildingView>
 
     Building? m_building;
     int m_tab = NO_TAB;
+
+    // The purchase or skip being asked about: its payment digit, its price, and the vehicle or extension type.
+    int m_money;
+    int m_cost;
+    int m_vid;
+    int m_eid;
 
     public UiBuilding() : base(UI_BUILDING, Covers.both)
     {
@@ -53,11 +59,13 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         ManagerAnalytics.instance.trackEvent1("affichage detail batiment", "type", opened.config?.label ?? "");
         if (!reopen)
         {
-            view.scrollTop();
+            view.vehicles.list.scrollTop();
             m_listed = false;
         }
         m_tab = NO_TAB;
-        view.listing.update();
+
+        // Before the tab: the fleet listing, marked outdated, asks as it wakes for this service's mileage.
+        _rebuildPages();
         selectTab(Math.Max(a_tab, TAB_GENERAL));
     }
 
@@ -66,7 +74,7 @@ sealed partial class UiBuilding : UiBase<BuildingView>
         if (a_tab == m_tab)
             return;
         m_tab = a_tab;
-        _showPage();
+        view.showHeader(building, m_tab);
 
         // Last, since the fleet listing decides as it wakes whether to ask for the mileage.
         view.tabs.current = a_tab;
@@ -92,33 +100,36 @@ sealed partial class UiBuilding : UiBase<BuildingView>
             close();
             return;
         }
-        // Whichever page is on show, the news may be of a vehicle that has driven.
-        view.listing.update();
-        _showPage();
-    }
-
-    void _showPage()
-    {
+        // The header follows the name as the building keeps it.
         view.showHeader(building, m_tab);
-        _showTabs(building.config ?? new());
-        switch (m_tab)
-        {
-            case TAB_GENERAL: _rebuild0(); break;
-            case TAB_VEHICLES: _rebuild1(); break;
-            case TAB_STAFF: _rebuild2(); break;
-            case TAB_EXTENSIONS: _rebuild3(); break;
-            case TAB_WORKSHOP: _rebuild4(); break;
-            case TAB_GROUPS: _rebuild5(); break;
-            case TAB_LISTING: _rebuild6(); break;
-        }
+        _rebuildPages();
     }
 
-    void _showTabs(CBuilding a_type)
+    // Every page of the building's tabs, whichever is on show; a tab shows its page as it was last rebuilt.
+    void _rebuildPages()
     {
+        var type = building.config ?? new();
         var tabs = view.tabs;
-        tabs[TAB_VEHICLES].Active = tabs[TAB_STAFF].Active = !a_type.isWorkshop;
-        tabs[TAB_EXTENSIONS].Active = tabs[TAB_LISTING].Active = a_type.isDirection;
-        tabs[TAB_WORKSHOP].Active = a_type.isWorkshop || (a_type.isDirection && store.hasWorkshopExtension(a_type.divisionid));
-        tabs[TAB_GROUPS].Active = a_type.isDirection && Config.instance.cvgroup.Count > 0;
+        tabs[TAB_VEHICLES].Active = tabs[TAB_STAFF].Active = !type.isWorkshop;
+        tabs[TAB_EXTENSIONS].Active = tabs[TAB_LISTING].Active = type.isDirection;
+        tabs[TAB_WORKSHOP].Active = type.isWorkshop || (type.isDirection && store.hasWorkshopExtension(type.divisionid));
+        tabs[TAB_GROUPS].Active = type.isDirection && Config.instance.cvgroup.Count > 0;
+
+        // The news may be of a vehicle that has driven.
+        view.listing.update();
+        _rebuild0();
+        if (!type.isWorkshop)
+        {
+            _rebuild1();
+            _rebuild2();
+        }
+        if (tabs[TAB_WORKSHOP].Active)
+            _rebuild4();
+        if (type.isDirection)
+        {
+            _rebuild3();
+            _rebuild5();
+            _rebuild6();
+        }
     }
 }

@@ -21,6 +21,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
 
     int? m_currentTab;
 
+    // The type being bought, and in which currency.
+    CBuilding m_building = new();
+    int m_money;
+
     public UiBuildings() : base(UI_BUILDINGS, Covers.right) => view.tabs.chosen = setTab;
 
     protected override Changes watched => Changes.buildings;
@@ -64,21 +68,22 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
     {
         if (game.placementArmed)
             return;
+        (m_building, m_money) = (a_type, a_price.money);
         string warning = a_price.inBoosters ? "\n" + getString("Purchase.Building.Warning") : "";
-        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, () => _confirmPurchase1(a_type, a_price.money));
+        a_price.ask(a_price.question(getString("Purchase.Building")) + warning, _confirmPurchase1);
     }
 
     /// <summary>Opens the buildings screen from the game's button.</summary>
     public void onShow() => show();
 
-    void _confirmPurchase1(CBuilding a_type, int a_money)
+    void _confirmPurchase1()
     {
         hide();
         game.showSideBars(false, false);
-        Ask.tell(getString("Longtap.Building"), a_then: () => _confirmPurchase2(a_type, a_money));
+        Ask.tell(getString("Longtap.Building"), a_then: _confirmPurchase2);
     }
 
     // Nothing is paid or sent before the long tap that places it.
-    static void _confirmPurchase2(CBuilding a_type, int a_money) =>
-        (game.waitpos_int, game.waitpos_int2, game.waitpos) = (a_type.id, a_money, Game.waitpos_type.add_building);
+    void _confirmPurchase2() =>
+        (game.waitpos_int, game.waitpos_int2, game.waitpos) = (m_building.id, m_money, Game.waitpos_type.add_building);
 }

@@ -19,6 +19,11 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
     Building m_building = new();
     Bubble? m_bubble;
 
+    // The type being bought, in which currency, and at what price.
+    int m_type;
+    int m_money;
+    int m_cost;
+
     public override void show(int a_id = -1, int a_tab = -1)
     {
         if (!store.buildings.TryGetValue(store.building, out var building))
@@ -99,16 +104,16 @@ sealed class UiBuy() : UiBase<OffersView>(UI_BUY, Covers.both)
     {
         if (a_price.inBoosters && game.placementArmed)
             return;
-        int bid = m_building.id;
-        a_price.confirm("Purchase.Vehicle", () => _confirmBuy(bid, a_type.id, a_price));
+        (m_type, m_money, m_cost) = (a_type.id, a_price.money, a_price.amount);
+        a_price.confirm("Purchase.Vehicle", _confirmBuy);
     }
 
     // The vehicle arrives from the server.
-    static void _confirmBuy(int a_bid, int a_type, Price a_price)
+    void _confirmBuy()
     {
-        ManagerConnexion.instance.requestWith("av", a_bid, a_type, a_price.money);
-        a_price.debit();
-        game.showBuilding(a_bid);
+        ManagerConnexion.instance.requestWith("av", m_building.id, m_type, m_money);
+        new Price(m_cost, m_money).debit();
+        game.showBuilding(m_building.id);
     }
 
     void _destroyBubble()

@@ -14,10 +14,12 @@ sealed class UiListingScroller : Column
     public enum Sort { name, home, family, functions, mileage, risk }
 
     readonly ColumnHeading[] m_headings;
-    readonly FleetMileage m_mileage;
     List<LineListingData> m_lines = [];
     Sort m_sort_index;
     int m_sort_order = 1;
+
+    /// <summary>Whether the mileage is to be asked for again.</summary>
+    bool m_mileagedata_outdated = true;
 
     public UiListingScroller()
     {
@@ -36,7 +38,7 @@ sealed class UiListingScroller : Column
         var header = new Row { Padding = new(GAP, 4, RIGHT_PADDING + ACTION_WIDTH + GAP, 4), Spacing = GAP };
         header.Children = m_headings;
         (Grow, Children) = (true, [header, scroller]);
-        m_mileage = Attach(new FleetMileage(_showMileage));
+        Attach(new FleetMileage(() => m_mileagedata_outdated, _onMileage));
     }
 
     public LineScroller scroller { get; } = new();
@@ -55,19 +57,25 @@ sealed class UiListingScroller : Column
         ];
         (m_sort_index, m_sort_order) = (Sort.name, 1);
         scroller.scrollTop();
-        m_mileage.outdated = true;
+        m_mileagedata_outdated = true;
         _sort(m_sort_index, a_toggle: false);
     }
 
     /// <summary>Redraws the rows where they stand, and has the mileage asked for when it next comes on show.</summary>
     public void update()
     {
-        m_mileage.outdated = true;
+        m_mileagedata_outdated = true;
         _showMileage();
     }
 
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
     public void onSort(Sort a_type) => _sort(a_type, a_toggle: true);
+
+    void _onMileage()
+    {
+        m_mileagedata_outdated = false;
+        _showMileage();
+    }
 
     void _showMileage()
     {

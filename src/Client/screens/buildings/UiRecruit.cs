@@ -14,6 +14,13 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
     const float ICON_SIZE = 24;
 
     Building m_building = new();
+    List<CRecruit> m_available_recruit = [];
+    List<CRecruit> m_unavailable_recruit = [];
+
+    // The offer being bought, in which currency, and at what price.
+    int m_id = -1;
+    int m_money;
+    int m_cost;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -30,9 +37,10 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
     {
         var building = m_building;
         var offers = Config.instance.crecruit.Values.ToLookup(offer => store.level >= offer.lvl);
-        List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. offers[true].Select(_offered)];
-        if (offers.Contains(false))
-            rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. offers[false].Select(_locked)]);
+        (m_available_recruit, m_unavailable_recruit) = ([.. offers[true]], [.. offers[false]]);
+        List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. m_available_recruit.Select(_offered)];
+        if (m_unavailable_recruit.Count > 0)
+            rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. m_unavailable_recruit.Select(_locked)]);
         if (building.isFullyStaffed)
             rows.Insert(0, _fullWarning());
         view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
@@ -70,16 +78,17 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
 
     void _buy(CRecruit a_offer, Price a_price)
     {
-        var building = m_building;
+        (m_id, m_money, m_cost) = (a_offer.id, a_price.money, a_price.amount);
+        var price = new Price(m_cost, m_money);
         string item = _plural(strArgs(getString("Purchase.Recruit"), Utils.toText(a_offer.recruit)), a_offer);
-        a_price.ask(a_price.question(item), () => _confirmBuy(building, a_offer.id, a_price.money));
+        price.ask(price.question(item), _confirmBuy);
     }
 
     // The server's answer debits the player, and its updates bring the recruitment's job.
-    static void _confirmBuy(Building a_building, int a_id, int a_money)
+    void _confirmBuy()
     {
-        ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, a_building.id, a_money, a_id);
-        a_building.hire_id = a_id;
-        game.showBuilding(a_building.id);
+        ManagerConnexion.instance.requestWith("pwf", WAITING_RECRUIT, m_building.id, m_money, m_id);
+        m_building.hire_id = m_id;
+        game.showBuilding(m_building.id);
     }
 }

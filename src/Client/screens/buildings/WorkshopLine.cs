@@ -29,7 +29,7 @@ sealed class WorkshopLine(Vehicle a_vehicle, Waiting? a_checkup) : LineData<Work
         {
             m_progress = new(bar);
             m_name.Clicked = () => Game.instance.showVehicle(typedData.vehicle.id);
-            checkup.skip.buy = price => UiBuilding.onSkipCheckup(typedData.vehicle.id, price);
+            checkup.skip.buy = price => Game.instance.uiBuilding.onSkipCheckup(typedData.vehicle.id, price);
             Children =
             [
                 m_picture,
