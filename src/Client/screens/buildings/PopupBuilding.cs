@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
@@ -7,13 +8,13 @@ namespace Quendrix.Client.Screens.Buildings;
 /// <summary>The popup over a building under construction: its progress, and the ways to finish or cancel it.</summary>
 sealed class PopupBuilding : MapPopup<PopupBuildingView>
 {
-    const float HEIGHT_OVER_MARKER = 36;
+    static readonly Vector2 m_deltaPosition = new(0, 75);
     const string EARLY_REFUND_PERCENT = "100";
     const string LATE_REFUND_PERCENT = "70";
 
     Building m_building = new();
 
-    public PopupBuilding() : base(UI_POPUP_BUILDING, HEIGHT_OVER_MARKER)
+    public PopupBuilding() : base(UI_POPUP_BUILDING, m_deltaPosition.Y)
     {
         view.skip.buy = _ => skipConstruction();
         view.cancel.Clicked = cancelConstruction;
