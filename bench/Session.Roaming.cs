@@ -44,13 +44,15 @@ sealed partial class Session
         Stage.Input.Post(new PointerDown(grip));
         _during(DRAG_SECONDS, a_frames, share => Stage.Input.Post(new PointerMove(Vector2.Lerp(grip, a_to, share))));
         Stage.Input.Post(new PointerUp(a_to));
+        // The wheel turns where the drag began, since a drag may end over the interface, which keeps the wheel off the map.
+        Stage.Input.Post(new PointerMove(grip));
     }
 
     // A press that begins on a marker opens its record wherever it ends, and a screen would then cover the map.
     Vector2 _bareGround(Vector2 a_near)
     {
-        const float STEP = 16, MARGIN = 8;
-        for (int ring = 0; ring <= 6; ring++)
+        const float STEP = 8, MARGIN = 8;
+        for (int ring = 0; ring <= 12; ring++)
         {
             for (int x = -ring; x <= ring; x++)
             {
@@ -65,7 +67,7 @@ sealed partial class Session
                 }
             }
         }
-        return a_near;
+        throw new InvalidRunException("No bare ground near the grip to drag the map from.");
     }
 
     // Events are in pixels, and the map in layout units.

@@ -27,6 +27,8 @@ sealed partial class UiMission
     readonly List<MissionVehicleData> m_pool = [];
     readonly List<LineData> m_lines = [];
     readonly List<MissionVehicleData> m_shown = [];
+    readonly List<MissionVehicleData> m_sorted = [];
+    readonly List<(int sort1, int sort2, int place)> m_order = [];
     int m_filter;
     int m_sort_type;
     int m_sort_index;
@@ -130,13 +132,21 @@ sealed partial class UiMission
         }
         // Each press on the family heading brings the next family of those shown to the top.
         var turns = Families.ranks(m_shown.Select(row => row.Family), sortsByDistance ? 0 : m_sort_index);
-        foreach (var row in m_shown)
+        m_order.Clear();
+        for (int place = 0; place < m_shown.Count; place++)
         {
+            var row = m_shown[place];
             (row.sort1, row.sort2) = sortsByDistance
                 ? (row.Distance * distanceOrder, row.FamilyNumber)
                 : (turns[row.Family], row.Distance);
+            // The place breaks ties, so that rows that tie keep the store's order.
+            m_order.Add((row.sort1, row.sort2, place));
         }
-        // Stable, so that rows that tie keep the store's order.
-        return [.. m_shown.OrderBy(row => row.sort1).ThenBy(row => row.sort2)];
+        // Sorted in place, since the list is built again at every vehicle's news.
+        m_order.Sort();
+        m_sorted.Clear();
+        foreach (var (_, _, place) in m_order)
+            m_sorted.Add(m_shown[place]);
+        return m_sorted;
     }
 }
