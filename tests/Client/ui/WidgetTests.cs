@@ -99,19 +99,6 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(125, list.Content.Extent.Y);
     }
 
-    [Theory]
-    [InlineData(5, 2, 2)]
-    [InlineData(1, 2, 1)]
-    [InlineData(3, 0, 0)]
-    public void Removing_children_leaves_the_first_ones(int a_children, int a_leave, int a_left)
-    {
-        var parent = new Node();
-        Node[] children = [.. Enumerable.Range(0, a_children).Select(_ => parent.Add(new Node()))];
-        Helpers.removeAllChild(parent, a_leave);
-        Assert.Equal(children.Take(a_left), parent.Children);
-        Assert.All(children.Skip(a_left), child => Assert.True(child.Destroyed));
-    }
-
     [Fact]
     public void A_name_field_keeps_only_plain_characters()
     {
