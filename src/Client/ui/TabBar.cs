@@ -80,6 +80,9 @@ sealed class Tab : Button
     /// <summary>What a press does while the tab is not on show.</summary>
     internal Action? press { get; set; }
 
+    // A button takes presses even without a handler; the tab on show neither answers nor lights up under the pointer.
+    protected override bool TakesPresses => Clicked is not null;
+
     public void select(bool a_current, float a_restingOpacity)
     {
         m_underline.Color = a_current ? color_button : Color.CLEAR;

@@ -100,6 +100,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_tabs_that_are_not_on_show_are_faded_and_take_presses()
+    {
+        var tabs = _shown(new TabBar(new Tab("One"), new Tab("Two"), new Tab("Three")) { restingOpacity = 0.6f });
+        List<int> chosen = [];
+        tabs.chosen = chosen.Add;
+        m_host.Step();
+
+        Assert.Equal([false, true, true], [.. Enumerable.Range(0, 3).Select(i => m_host.CanClick(tabs[i]))]);
+        Assert.Equal([1, 0.6f, 0.6f], [.. Enumerable.Range(0, 3).Select(i => tabs[i].Label.Opacity)]);
+        m_host.Click(HeadlessHost.MiddleOf(tabs[0]));
+        m_host.Click(tabs[2]);
+        Assert.Equal([2], chosen);
+
+        tabs.current = 2;
+        m_host.Step();
+        Assert.Equal([true, true, false], [.. Enumerable.Range(0, 3).Select(i => m_host.CanClick(tabs[i]))]);
+    }
+
+    [Fact]
     public void A_name_field_keeps_only_plain_characters()
     {
         var field = _shown(new RegularExpressionText(5));

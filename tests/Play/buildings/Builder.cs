@@ -19,7 +19,15 @@ static class Builder
         public void OpenCatalogue()
         {
             a_play.Click("btn_buildings");
-            a_play.Click("catalogue");
+            a_play.ShowBuildingsTab("catalogue");
+        }
+
+        /// <summary>Shows a tab of the buildings screen by its name; the one on show takes no press.</summary>
+        public void ShowBuildingsTab(string a_name)
+        {
+            var tabs = a_play.Game.uiBuildings.view.tabs;
+            if (tabs[tabs.current].Name != a_name)
+                a_play.Click(a_name);
         }
 
         public void OpenBuy(Building a_building) => _order(a_play, a_building, "Building.Tab.1", "Building.Buy");

@@ -35,7 +35,12 @@ public abstract class BuildingScreenFixture : IDisposable
         return a_building;
     }
 
-    private protected void Select(int a_tab) => Play.Click(View.tabs[a_tab]);
+    // The tab on show takes no press.
+    private protected void Select(int a_tab)
+    {
+        if (View.tabs.current != a_tab)
+            Play.Click(View.tabs[a_tab]);
+    }
 
     private protected Building BusyWorkshop() =>
         Play.Store.buildings[Play.Store.vehicles.Values.Single(vehicle => vehicle.status == Global.VSTATUS_CHECKUP).did];

@@ -100,7 +100,7 @@ public class ConstructionTests
         using var play = Open();
         var site = play.Erect(ID_WORKSHOP_10, a_readyIn: 600);
         play.Click("btn_buildings");
-        play.Click(a_tab);
+        play.ShowBuildingsTab(a_tab);
         var row = play.ListRow<SiteLine.View>(site.id);
         int placed = row.skip.price.amount;
         play.Until(() => site.bskip < placed);

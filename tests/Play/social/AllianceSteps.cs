@@ -28,7 +28,12 @@ static class AllianceSteps
             a_play.Sent.Clear();
         }
 
-        public void OpenTab(int a_tab) => a_play.Click(a_play.Detail.tabs[a_tab]);
+        // The tab on show takes no press.
+        public void OpenTab(int a_tab)
+        {
+            if (a_play.Detail.tabs.current != a_tab)
+                a_play.Click(a_play.Detail.tabs[a_tab]);
+        }
 
         /// <summary>Takes the player out of their alliance, opens the list and dismisses its advice.</summary>
         public void OpenListAlone(string a_advice = "Alliances.Tuto.Creation")
