@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using VehicleStatus = Quendrix.LocalServer.State.VehicleStatus;
@@ -121,6 +122,31 @@ public sealed class WorkshopTests : IDisposable
         Assert.True(m_play.Shows("Transfert.InProgress"));
         m_play.Until(() => engine.status == VSTATUS_IN_BASE);
         Assert.Equal(roomy.id, m_play.Change((_, player) => player.Vehicles[engine.id].BaseId));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_building_picker_comes_back_to_the_top_whenever_the_buildings_change(bool a_hospitals)
+    {
+        UiBase picker = a_hospitals ? m_play.Game.uiSelectCH : m_play.Game.uiSelect;
+        var station = m_play.Erect(a_hospitals ? AMBULANCE_STATION : FIRE_STATION, a_staff: 2);
+        for (int far = 1; far <= 6; far++)
+            m_play.Erect(a_hospitals ? ID_HOPITAL : ID_WORKSHOP_1, 300 * far);
+        if (a_hospitals)
+            m_play.Engage(m_play.Alert(SURE_PATIENT), m_play.Park(AMBULANCE, station));
+        else
+        {
+            m_play.Inspect(m_play.Park(ENGINE, station));
+            m_play.Click(SERVICING);
+        }
+        m_play.Until(picker.isShowing);
+
+        var list = ((PickerView)picker.gameObject).list;
+        list.ScrollY = list.MaxScroll;
+        m_play.Settle();
+        Assert.True(list.ScrollY > 0);
+        m_play.Store.refreshBuildings();
+        m_play.Settle();
+        Assert.Equal(0, list.ScrollY);
     }
 
     void _occupy(Building a_workshop, Building a_base, VehicleStatus a_status) =>

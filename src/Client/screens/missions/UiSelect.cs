@@ -31,7 +31,6 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         // Kept, because the hospital picker may select another vehicle meanwhile.
         m_vid = store.vehicle;
         showUi(this);
-        view.list.scrollTop();
         _rebuild();
     }
 
@@ -46,6 +45,7 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         view.showInvite(vehicle?.sprite, vehicle?.name ?? "", invite);
         var choices = vehicle is null ? [] : workshops is null ? _bases(vehicle) : _workshops(vehicle);
         view.showChoices(choices);
+        view.list.scrollTop();
     }
 
     IEnumerable<BuildingChoice> _workshops(Vehicle a_vehicle)

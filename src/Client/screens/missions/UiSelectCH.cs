@@ -33,7 +33,6 @@ sealed class UiSelectCH : UiBase<PickerView>
         (m_vehicle, vehicle.askForCh) = (vehicle, false);
         game.uiVehicle.reselect();
         showUi(this);
-        view.list.scrollTop();
         _rebuild();
     }
 
@@ -56,6 +55,7 @@ sealed class UiSelectCH : UiBase<PickerView>
             .Select(hospital => new BuildingChoice(hospital, Utils.displayDistance(hospital.vehicleDist), _choose));
         view.showInvite(m_vehicle.sprite, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
         view.showChoices(choices);
+        view.list.scrollTop();
     }
 
     void _choose(int a_bid)
