@@ -39,6 +39,11 @@ public sealed class CarrierPickerTests : IDisposable
 
         m_play.Engage(m_mission, m_boat, m_pod);
         _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        // What waits is towed or carried: it cannot go alone.
+        m_play.Click("UI.SelectCarry.GoAlone");
+        _expectPicker("UI.SelectCarry.Title.Tractor", pickup);
+        _expectQueue([UI_SELECT_CARRY], m_boat, m_pod);
+        Assert.Empty(m_play.SentWith("osv").Concat(m_play.SentWith("ovi")));
         m_play.Click("Mission.Vehicle.Select");
         Assert.Equal([boarding], m_play.SentWith("osv"));
         Assert.Matches($@"^{pickup.id}\|{m_mission.id}\|[^|]+\|[^|]+\|{m_boat.id}$", m_play.SentWith("ovi").Single());

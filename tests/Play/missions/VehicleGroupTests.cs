@@ -4,6 +4,7 @@ using Quendrix.Client.Ui;
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Widgets;
+using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
@@ -125,6 +126,11 @@ public class VehicleGroupTests
     {
         using var play = Start();
         var editor = OpenEditor(play);
+        // The stripes start on the second list colour.
+        var editors = play.Game.uiBuilding.view.Shown<UiVGroupEditable>().ToList();
+        Assert.True(editors.Count >= 2);
+        Assert.Equal(editors.Select((_, place) => place % 2 == 0 ? color_list_item_2 : color_list_item_1),
+            editors.Select(row => row.Color));
         var group = play.Store.vgroups[FIRE_RESPONSE];
         group.addInstance([1, 2]);
         play.Click(editor.modify);
@@ -144,6 +150,8 @@ public class VehicleGroupTests
         foreach (var (fid, typed, kept, total) in edits)
         {
             var field = _field(editor, fid);
+            // The count and the function, nothing else.
+            Assert.Equal([CFunction.labelOf(fid)], field.Parent!.Shown<Label>().Select(label => label.Text));
             play.User.Fill(field, typed);
             play.Store.refreshBuildings();
             play.Settle();

@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
@@ -14,7 +15,14 @@ sealed class UiSelectCarry : UiBase<PickerView>
     Vehicle? m_vehicle;
     bool m_lackTold;
 
-    public UiSelectCarry() : base(UI_SELECT_CARRY, Covers.both) => view.close.Clicked = cancel;
+    public UiSelectCarry() : base(UI_SELECT_CARRY, Covers.both)
+    {
+        view.close.Clicked = cancel;
+        goAloneButton.Clicked = goAlone;
+        view.body.Add(Dialog.footer(goAloneButton));
+    }
+
+    public Button goAloneButton { get; } = new(getString("UI.SelectCarry.GoAlone")) { Color = MainRes.color_unselected };
 
     protected override Changes watched => Changes.buildings | Changes.vehicles;
 
@@ -48,6 +56,9 @@ sealed class UiSelectCarry : UiBase<PickerView>
         queue.TryDequeue(out _);
         close();
     }
+
+    /// <summary>Does nothing: whatever waits in the queue is towed or carried, and cannot go alone.</summary>
+    public void goAlone() { }
 
     /// <summary>Goes on with the queue, then back to the mission; but gives the queue up for another screen.</summary>
     public override void close()

@@ -67,11 +67,19 @@ sealed class UiVGroupEditable : VGroupEditableView
         showFields(fields.Take(leading), fields.Skip(leading));
     }
 
+    // Its place among the editors is known once it is laid out: the first is on the second list colour.
+    protected override void ArrangeContent()
+    {
+        if (Parent is { } list)
+            Color = stripe(list.Children.TakeWhile(row => row != this).Count() + 1);
+        base.ArrangeContent();
+    }
+
     void _drawTotal() => total.Text = $"{getString("Label.Total")}: {Utils.toText(m_numbers.Sum())}/{Utils.toText(config.maxv)}";
 
     CountField _field(int a_fid, int a_index)
     {
-        var field = new CountField(CFunction.labelOf(a_fid), config.mini[a_fid], config.maxi[a_fid]);
+        var field = new CountField(CFunction.labelOf(a_fid));
         field.input.Text = Utils.toText(m_numbers[a_index]);
         field.input.EndEdit = _ => _onEndEdit(a_index, field.input);
         return field;

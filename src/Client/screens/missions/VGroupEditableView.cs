@@ -53,15 +53,13 @@ abstract class VGroupEditableView : ListRow
         (m_required.Active, m_optional.Active) = (m_required.Children.Count > 0, m_optional.Children.Count > 0);
     }
 
-    /// <summary>The count of one function, with its limits.</summary>
+    /// <summary>The count of one function, and the function.</summary>
     public sealed class CountField : Row
     {
-        public CountField(string a_function, int a_least, int a_most)
+        public CountField(string a_function)
         {
-            string range = strArgs(getString("VGroup.Limits"), Utils.toText(a_least), Utils.toText(a_most));
-            var limits = new Note(range) { FontSize = TEXT_SMALL };
             (Spacing, input.Name) = (8, a_function);
-            Children = [input, new Column { Grow = true, Children = [new Label(a_function) { MayTruncate = true }, limits] }];
+            Children = [input, new Label(a_function) { Grow = true, MayTruncate = true }];
         }
 
         public InputField input { get; } = new() { Width = 48, MaxLength = 3 };
