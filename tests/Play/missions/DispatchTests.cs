@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Engine.Hosting;
@@ -193,8 +194,9 @@ public class DispatchTests
         play.Engage(first, second, third);
         play.ExpectText($"{getString("NotEnough.Person.Multiple")}Alpha, Bravo, {third.name}");
         Assert.Null(play.Box);
+        // Its comma makes two names of it.
         play.Engage(second);
-        play.ExpectText($"{getString("NotEnough.Person")}(Alpha, Bravo)");
+        play.ExpectText($"{getString("NotEnough.Person.Multiple")}Alpha, Bravo");
         Assert.Equal([$"{first.id}|{staff[0].id}"], play.SentWith("osv"));
         Assert.Equal([$"{first.id}|{mission.id}"], play.Departures);
     }
@@ -239,6 +241,7 @@ public class DispatchTests
         Assert.Equal((false, false), (helper.name.Interactive, helper.action.Active));
         Assert.Contains(helper.typedData.vehicle.ownerName, play.User.Texts);
         play.Click("Mission.Vehicle.Select", play.RowOf(play.Available[^1].vehicle));
-        Assert.All(play.Screen.Shown<MissionVehicleRow>(), row => Assert.True(row.name.Interactive));
+        Assert.All(play.Screen.Shown<MissionVehicleRow>(),
+            row => Assert.Equal((true, MainRes.color_button), (row.name.Interactive, row.name.Color)));
     }
 }

@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
@@ -19,6 +20,9 @@ public class MissionsListTests
         Assert.False(play.Game.uiLeft.Active);
         Assert.Equal([newer, older], _missions(view.own));
         Assert.Contains(shared, _missions(view.alliance));
+        // A mission that nobody has answered yet stands on its service's colour, as it is.
+        Assert.All(view.own.Shown<MissionLine.View>(),
+            row => Assert.Equal(row.typedData.mission.colorService, row.Shown<MissionEmblem>().Single().Color));
 
         foreach (var mission in new[] { newer, older })
         {

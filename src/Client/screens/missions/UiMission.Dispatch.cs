@@ -1,3 +1,4 @@
+using System.Text;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.GameData.tutorial_enum;
@@ -20,20 +21,25 @@ sealed partial class UiMission
         if (vids.Count == 0)
             Ask.tell(getString("Mission.Engage.Error"), "OK");
 
-        List<string> notEnoughStaffVehicle = [];
+        var notEnoughStaffVehicle = new StringBuilder();
         foreach (int vid in vids)
             _ovi(vid, shown.id, notEnoughStaffVehicle);
-        if (notEnoughStaffVehicle is [var name])
-            Ask.tell($"{getString("NotEnough.Person")}({name})");
-        else if (notEnoughStaffVehicle.Count > 1)
-            Ask.tell(getString("NotEnough.Person.Multiple") + string.Join(", ", notEnoughStaffVehicle));
+        if (notEnoughStaffVehicle.Length > 0)
+        {
+            // Counted by their commas, so that a name that holds one counts as two.
+            string names = notEnoughStaffVehicle.ToString();
+            names = names[..names.LastIndexOf(',')];
+            Ask.tell(names.Contains(',')
+                ? getString("NotEnough.Person.Multiple") + names
+                : $"{getString("NotEnough.Person")}({names})");
+        }
 
         if (tab != TAB_GROUPS)
             m_selected_vehicles.Clear();
         invalidate();
     }
 
-    static void _ovi(int a_vid, int a_mid, List<string> _notEnoughStaffVehicle)
+    static void _ovi(int a_vid, int a_mid, StringBuilder _notEnoughStaffVehicle)
     {
         if (store.vehicles.GetValueOrDefault(a_vid) is not { isAlly: false, config: { } type } vehicle)
             return;
@@ -50,7 +56,7 @@ sealed partial class UiMission
         {
             if (store.freeStaff(vehicle.bid).Count == 0)
             {
-                _notEnoughStaffVehicle.Add(vehicle.name);
+                _notEnoughStaffVehicle.Append(vehicle.name).Append(", ");
                 return;
             }
             if (type.isLoad)
