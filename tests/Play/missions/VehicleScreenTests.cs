@@ -62,14 +62,16 @@ public sealed class VehicleScreenTests : IDisposable
         m_play.Park(ENGINE, station);
         Assert.Equal(("Big Red", $"Big Red / {getString("Vehicle.Tab.0")}"), (View.name.Text, View.title.Text));
 
+        // A blank name is the player's to give.
         m_play.User.Fill(View.name, " ");
         m_play.User.Press(Key.Enter);
-        Assert.Equal("Big Red", View.name.Text);
+        m_play.Park(ENGINE, station);
+        Assert.Equal((" ", $"  / {getString("Vehicle.Tab.0")}"), (View.name.Text, View.title.Text));
 
         m_play.User.Fill(View.name, "Rusty");
         m_play.Game.showVehicle(other.id);
         m_play.Settle();
-        Assert.Equal([$"{engine.id}|Big Red", $"{engine.id}|Rusty"], m_play.SentWith("svn"));
+        Assert.Equal([$"{engine.id}|Big Red", $"{engine.id}| ", $"{engine.id}|Rusty"], m_play.SentWith("svn"));
         Assert.Equal(other.name, View.name.Text);
     }
 
@@ -99,9 +101,9 @@ public sealed class VehicleScreenTests : IDisposable
         var worn = m_play.Park(ENGINE, station, it => (it.MetresBeforeServicing, it.MetresSinceServicing) = (2919, 300));
         m_play.Inspect(fresh);
         Assert.Equal("0.75 mile", View.mileage.text);
-        // Before its answer comes, the next vehicle does not show the mileage of the one seen before.
+        // Before its answer comes, the next vehicle shows no mileage, rather than that of the one seen before.
         m_play.Game.showVehicle(worn.id);
-        Assert.NotEqual("0.75 mile", View.mileage.text);
+        Assert.Equal("", View.mileage.text);
 
         m_play.Inspect(worn);
         m_play.Store.refreshVehicles();

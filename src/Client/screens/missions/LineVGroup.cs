@@ -9,7 +9,7 @@ abstract class LineVGroup<TData> : LineBase<TData> where TData : LineData
 {
     protected const float BUTTON_HEIGHT = 27;
 
-    protected static UiVGroupScroller scroller => Game.instance.uiMission.view.vgroupScroller;
+    protected static UiVGroupScroller m_vgroup_scroller => Game.instance.uiMission.view.vgroupScroller;
 
     /// <summary>Makes one of a pair of buttons that together are as wide as a select button.</summary>
     protected static IconButton halfButton(Sprite a_icon, string a_name, Action a_clicked) => new(a_icon, a_name, a_clicked)

@@ -15,6 +15,8 @@ sealed class UiMissions : UiBase<MissionsView>
     /// <summary>The active missions, newest first, as the two lists show them.</summary>
     List<Mission> _missions = [];
 
+    int m_tab = -1;
+
     public UiMissions() : base(UI_MISSIONS, Covers.left) => (view.pause.Clicked, view.tabs.chosen) = (_onPause, selectTab);
 
     protected override Changes watched => Changes.missions;
@@ -36,7 +38,12 @@ sealed class UiMissions : UiBase<MissionsView>
     public void onShow() => show();
 
     /// <summary>Shows the player's own missions (0) or the alliance's (1); the tab on show takes no press.</summary>
-    public void selectTab(int a_tab) => view.tabs.current = a_tab;
+    public void selectTab(int a_tab)
+    {
+        if (a_tab == m_tab)
+            return;
+        view.tabs.current = m_tab = a_tab;
+    }
 
     /// <summary>Makes the pause button throb while new missions are paused.</summary>
     public void animatePauseMissionButton()

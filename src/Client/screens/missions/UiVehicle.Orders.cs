@@ -1,5 +1,4 @@
 using Quendrix.Client.Model;
-using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
 using static Quendrix.Client.Model.Global;
 
@@ -32,13 +31,6 @@ sealed partial class UiVehicle
     public void onChangeName()
     {
         string typed = view.name.Text;
-        // A blank name is taken back.
-        if (!m_vehicle.active || string.IsNullOrWhiteSpace(typed.Replace(CRequest.SEP, ' ')))
-        {
-            view.name.Text = m_vehicle.name;
-            _showTitle();
-            return;
-        }
         view.title.Text = _titleOf(typed);
         store.svn(m_vehicle.id, typed);
     }

@@ -14,7 +14,11 @@ sealed partial class UiVehicle : UiBase<VehicleView>
 
     /// <summary>The mission that the vehicle is bound to, found at each build.</summary>
     Mission? m_mission;
+    int m_tab = -1;
     bool m_ask_kilometers;
+
+    /// <summary>The hint on show, while its button is held.</summary>
+    Bubble? m_bubble;
 
     public UiVehicle() : base(UI_VEHICLE, Covers.both)
     {
@@ -24,6 +28,14 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         view.transfer.button.Clicked = () => onTransfert(a_servicing: false);
         view.servicing.button.Clicked = () => onTransfert(a_servicing: true);
         view.patrol.button.Clicked = onPatrol;
+        foreach (var order in new[] { view.transfer, view.servicing, view.patrol })
+            order.info.PressChanged = held =>
+            {
+                if (held)
+                    onInfoDown(order.info);
+                else
+                    onInfoUp();
+            };
     }
 
     protected override Changes watched => Changes.vehicles | Changes.missions | Changes.persons;
@@ -48,7 +60,8 @@ sealed partial class UiVehicle : UiBase<VehicleView>
         showUi(this);
         ManagerAnalytics.instance.trackEvent1("affichage detail vehicule", "type", opened.config?.label ?? "");
         // Another vehicle's mileage must not stand until the answer comes.
-        (view.tabs.current, view.mileage.text, m_ask_kilometers) = (0, "", true);
+        (view.mileage.text, m_ask_kilometers, m_tab) = ("", true, -1);
+        selectTab(0);
         _rebuild();
     }
 
@@ -61,8 +74,30 @@ sealed partial class UiVehicle : UiBase<VehicleView>
 
     public void selectTab(int a_tab)
     {
-        view.tabs.current = a_tab;
+        if (a_tab == m_tab)
+            return;
+        view.tabs.current = m_tab = a_tab;
         _showTitle();
+    }
+
+    /// <summary>Shows the hint of the order whose hint button is pressed.</summary>
+    public void onInfoDown(Node a_go)
+    {
+        m_bubble?.Destroy();
+        string key = a_go.Name switch
+        {
+            "transfert" => "Bubble.Transfert",
+            "servicing" => "Bubble.Servicing",
+            _ => "Bubble.Patrol",
+        };
+        m_bubble = Main.showBubble(view.errand, getString(key));
+    }
+
+    public void onInfoUp()
+    {
+        if (m_bubble is not null)
+            Main.hideBubble(m_bubble);
+        m_bubble = null;
     }
 
     protected override void _listen(bool a_on)
@@ -105,7 +140,7 @@ sealed partial class UiVehicle : UiBase<VehicleView>
 
     void _showTitle() => view.title.Text = _titleOf(m_vehicle.name);
 
-    string _titleOf(string a_name) => $"{a_name} / {view.tabs[view.tabs.current].Text}";
+    string _titleOf(string a_name) => $"{a_name} / {view.tabs[m_tab].Text}";
 
     void _kilometersUpdate(int a_vid, int a_servicing, int a_kilometers)
     {

@@ -41,7 +41,7 @@ sealed class VGroupInstanceLine(CVGroup a_config, VGroup a_group, int a_instance
                 : (getString("Mission.Vehicle.Select"), COLOR_BUTTON_UNSELECTED, COLOR_TEXT);
         }
 
-        public void onCollapse() => scroller.collapse(typedData.config.id, typedData.instance);
+        public void onCollapse() => m_vgroup_scroller.collapse(typedData.config.id, typedData.instance);
 
         public void onSelect()
         {

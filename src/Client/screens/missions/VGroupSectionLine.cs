@@ -23,9 +23,9 @@ sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGro
             Children = [new QuietIcon(Icons.truck, 20), m_title, m_reduce, halfButton(Icons.plus, "add", onAdd)];
         }
 
-        public void onAdd() => scroller.add(typedData.config.id);
+        public void onAdd() => m_vgroup_scroller.add(typedData.config.id);
 
-        public void onReduce() => scroller.reduce(typedData.config.id);
+        public void onReduce() => m_vgroup_scroller.reduce(typedData.config.id);
 
         public override void update()
         {

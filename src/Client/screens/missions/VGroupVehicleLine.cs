@@ -55,7 +55,7 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
                 return;
             m_trunk.Height = typedData.isLast ? VEHICLE_HEIGHT / 2f : VEHICLE_HEIGHT;
             (m_picture.Sprite, m_name.Text, m_function.Text) = (vehicle.sprite, vehicle.name, CFunction.labelOf(typedData.fid));
-            m_distance.follow(vehicle.id, scroller.mid);
+            m_distance.follow(vehicle.id, m_vgroup_scroller.mid);
         }
 
         public void onVehicle() => Game.instance.showVehicle(typedData.vid);
@@ -66,7 +66,7 @@ sealed class VGroupVehicleLine(List<int> a_instance, int a_place, int a_fid) : L
 
         void _replace(int a_inc)
         {
-            scroller.another(typedData, a_inc);
+            m_vgroup_scroller.another(typedData, a_inc);
             update();
         }
     }

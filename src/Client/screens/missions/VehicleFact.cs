@@ -9,8 +9,6 @@ namespace Quendrix.Client.Screens.Missions;
 /// <summary>One line of a vehicle's data sheet.</summary>
 sealed class VehicleFact : ListRow
 {
-    const string NO_VALUE = "–";
-
     readonly Label m_value = new() { Grow = true, MaxLines = 2, MayTruncate = true };
 
     public VehicleFact(Sprite a_icon, string a_captionKey)
@@ -22,6 +20,6 @@ sealed class VehicleFact : ListRow
     public string text
     {
         get => m_value.Text;
-        set => m_value.Text = value == "" ? NO_VALUE : value;
+        set => m_value.Text = value;
     }
 }

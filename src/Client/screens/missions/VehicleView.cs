@@ -48,11 +48,11 @@ sealed class VehicleView : ScalableDialog
 
     public Row orders { get; }
 
-    public VehicleOrder transfer { get; } = new(Icons.route, "Label.Upper.Transfert", "Bubble.Transfert");
+    public VehicleOrder transfer { get; } = new(Icons.route, "Label.Upper.Transfert", "transfert");
 
-    public VehicleOrder servicing { get; } = new(Icons.wrench, "Label.Upper.Servicing", "Bubble.Servicing");
+    public VehicleOrder servicing { get; } = new(Icons.wrench, "Label.Upper.Servicing", "servicing");
 
-    public VehicleOrder patrol { get; } = new(Icons.siren, "Patrol.Start", "Bubble.Patrol");
+    public VehicleOrder patrol { get; } = new(Icons.siren, "Patrol.Start", "patrol");
 
     /// <summary>Shows what a vehicle is, together with its load.</summary>
     public void showFacts(Vehicle a_vehicle)
