@@ -24,8 +24,7 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
     public sealed class View : LineBase<BuildingChoice>
     {
         readonly Image m_picture = new() { Size = 32 };
-        readonly Label m_name = new NameLabel();
-        readonly Label m_address = new Note { FontSize = TEXT_SMALL, MayTruncate = true };
+        readonly Label m_name = new NameLabel { Grow = true };
         readonly Label m_info = new() { Align = Align.Right };
 
         public View()
@@ -34,7 +33,7 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
             Children =
             [
                 m_picture,
-                new Column { Grow = true, Children = [m_name, m_address] },
+                m_name,
                 m_info,
                 new QuietIcon(Icons.chevronRight, 16),
             ];
@@ -46,7 +45,6 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
             if (typedData.plain)
                 Color = color_list_item_1;
             (m_picture.Sprite, m_name.Text, m_info.Text) = (building.sprite, building.name, typedData.info);
-            (m_address.Text, m_address.Active) = (building.addr, building.addr != "");
             (m_name.Color, m_info.Color) = typedData.full ? (color_quiet, color_warning) : (color_link, color_panel_text);
         }
     }

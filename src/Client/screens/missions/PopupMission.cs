@@ -53,7 +53,6 @@ sealed class PopupMission : MapPopup<PopupMissionView>
 
     void _build()
     {
-        view.title.Text = m_mission.label;
         view.status.Text = getString(m_mission.isActive ? "Status." + Utils.toText(m_mission.status) : "Mission.Success");
         view.open.Interactive = m_mission.isActive;
         view.skip.Active = m_mission is { isActive: true, isShared: false };

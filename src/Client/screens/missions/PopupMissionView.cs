@@ -9,14 +9,12 @@ sealed class PopupMissionView : MapPopupView
 {
     public PopupMissionView() => Children =
     [
-        new Column { Children = [title, status] },
+        status,
         work,
         new Row { Spacing = 8, Children = [open, skip] },
     ];
 
-    public Label title { get; } = new NameLabel { FontSize = TEXT_LARGE };
-
-    public Label status { get; } = new Note();
+    public Label status { get; } = new NameLabel();
 
     public WorkBar work { get; } = new() { saysDone = true };
 
