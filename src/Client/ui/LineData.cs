@@ -32,12 +32,15 @@ sealed class SectionLine : LineData<SectionLine.View>
 
     public override bool striped => false;
 
+    /// <summary>Whether the title shows its mark.</summary>
+    public bool decorated { get; init; }
+
     public sealed class View : LineBase<SectionLine>
     {
-        readonly SectionBar m_bar = new() { Grow = true };
+        public View() => (Padding, Children) = (0, [bar]);
 
-        public View() => (Padding, Children) = (0, [m_bar]);
+        public SectionBar bar { get; } = new() { Grow = true };
 
-        public override void update() => m_bar.title = typedData.m_title;
+        public override void update() => (bar.title, bar.decoration.Active) = (typedData.m_title, typedData.decorated);
     }
 }

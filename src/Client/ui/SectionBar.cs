@@ -4,17 +4,21 @@ using static Quendrix.Client.App.MainRes;
 
 namespace Quendrix.Client.Ui;
 
-/// <summary>The title over a section of a list, in capitals.</summary>
+/// <summary>The title over a section of a list, as its text is written.</summary>
 sealed class SectionBar : Row
 {
     public const int HEIGHT = 30;
 
     readonly Label m_title = new Note { FontSize = TEXT_SMALL, Bold = true, Grow = true };
 
-    public SectionBar(string a_title = "") =>
-        (Height, Padding, Spacing, Color, Children, title) = (HEIGHT, (16, 0), 4, color_header, [m_title], a_title);
+    public SectionBar(string a_title = "") => (Height, Padding, Spacing, Color, Children, title) =
+        (HEIGHT, (16, 0), 4, color_header, [decoration, m_title], a_title);
 
-    public string title { set => m_title.Text = value.ToUpperInvariant(); }
+    public string title { set => m_title.Text = value; }
+
+    /// <summary>The mark before the title, in the colour of the buttons; only some lists show it.</summary>
+    public Panel decoration { get; } =
+        new() { Width = 4, Height = 14, Radius = 2, Margin = new(Right: 4), Color = color_button, Active = false };
 }
 
 /// <summary>The heading of a column. Given something to do, it sorts when pressed, with an arrow while it is the sort.</summary>

@@ -1,6 +1,8 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
@@ -42,6 +44,16 @@ public class BuildingScreenTests : BuildingScreenFixture
         Play.Change((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
         Play.Park(ENGINE, station);
         Assert.Equal(("NordEst", $"NordEst / {getString("Building.Tab.0")}"), (View.general.name.Text, View.title.Text));
+    }
+
+    [Fact]
+    public void A_blank_name_is_the_players_and_goes_out_as_typed()
+    {
+        var station = Open(FIRE_STATION);
+        Play.User.Fill(View.general.name, "  ");
+        Play.User.Press(Key.Enter);
+        Play.Settle();
+        Assert.Equal([$"{station.id}|  "], Play.SentWith("sbn"));
     }
 
     [Fact]
@@ -120,9 +132,11 @@ public class BuildingScreenTests : BuildingScreenFixture
 
         ambulance.status = VSTATUS_IN_BASE;
         Play.Click("Building.Raze");
+        bool? shownAtRaze = null;
+        Play.Store.buildingsUpdate += () => shownAtRaze ??= View.Active;
         Play.Answer();
         Assert.Equal([$"{hospital.id}"], Play.SentWith("db"));
-        Assert.False(View.Active);
+        Assert.Equal((false, false), (shownAtRaze, View.Active));
         Assert.Equal(Play.Change((_, player) => (player.Credits, player.Boosters)), Play.Purse);
     }
 
@@ -140,6 +154,24 @@ public class BuildingScreenTests : BuildingScreenFixture
         Play.Answer();
         Assert.False(View.Active);
         Assert.Empty(Play.SentWith("db"));
+    }
+
+    [Fact]
+    public void Vehicle_names_sit_on_buttons_of_the_button_colour_and_a_delivered_ones_read_in_white()
+    {
+        var direction = Open(ID_DIRECTION_1, TAB_VEHICLES);
+        var row = View.vehicles.list.Shown<BuildingVehicleRow>().First(row => row.typedData.Ready);
+        var data = row.typedData;
+        Assert.Equal([Color.WHITE, Color.WHITE],
+            row.Shown<Label>().Where(label => label.Text == data.Family || label.Text == data.Name).Select(label => label.Color));
+
+        foreach (var (building, tab) in (IEnumerable<(Building, int)>)[(direction, TAB_VEHICLES), (direction, TAB_LISTING), (BusyWorkshop(), TAB_WORKSHOP)])
+        {
+            Open(building, tab);
+            var names = View.Shown<NameButton>().ToList();
+            Assert.NotEmpty(names);
+            Assert.All(names, name => Assert.Equal(MainRes.color_button, name.Color));
+        }
     }
 
     [Fact]

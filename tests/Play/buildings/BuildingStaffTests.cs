@@ -64,14 +64,20 @@ public class BuildingStaffTests : BuildingScreenFixture
     }
 
     [Fact]
-    public void A_full_staff_room_is_told_before_the_player_recruits()
+    public void A_full_staff_room_recruits_as_any_other_and_the_answer_tells()
     {
         var station = Open(FIRE_STATION, TAB_STAFF);
-        Assert.False(Play.Shows("Building.Hiring.Full"));
         Play.Hire(station, station.maxp - Listed.Count);
-        Assert.True(Play.Shows("Building.Hiring.Full"));
+        Assert.Empty(Page.Shown<SectionBar>());
+        Assert.DoesNotContain(Play.User.Texts, text => text.StartsWith(getString("Label.CapacityMax")));
+        Assert.Contains(getString("Building.Hiring.Why"), Play.User.Texts);
+
         Play.Click(Page.recruit);
-        Assert.True(Play.Shows("Recruit.Full"));
+        Assert.Equal(getString("Recruit.Available"), Play.Game.uiRecruit.view.list.Content.Children[0].Words.Single());
+        Play.Click(Play.Game.uiRecruit.view.Shown<PricePair>().First().credits);
+        Play.Answer();
+        Assert.Single(Play.SentWith("pwf"));
+        Play.Until(() => Play.Store.messages.Any(message => message.subject == "Recrutement impossible"));
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
@@ -137,6 +138,22 @@ public class BuildingsListTests
         list.ScrollY = 50;
         play.Erect(POLICE_STATION);
         Assert.Equal(0, list.ScrollY);
+    }
+
+    [Fact]
+    public void Section_titles_read_as_written_and_only_the_services_of_the_list_carry_the_button_colour()
+    {
+        using var play = Open(a_buildings: 1);
+        play.OpenCatalogue();
+        var services = play.Game.uiBuildings.view.list.Shown<SectionBar>().ToList();
+        Assert.Equal([.. UiBuildings.SERVICES.Select(service => getString($"Title.Buildings.{service}"))],
+            services.Select(bar => bar.Words.Single()));
+        Assert.All(services, bar => Assert.Equal((true, MainRes.color_button), (bar.decoration.Live, bar.decoration.Color)));
+
+        play.OpenBuy(play.FirstOfType(FIRE_STATION));
+        var offers = play.Game.uiBuy.view.Shown<SectionBar>().ToList();
+        Assert.Equal([getString("Vehicle.Available"), getString("Vehicle.NotAvailable")], offers.Select(bar => bar.Words.Single()));
+        Assert.DoesNotContain(offers, bar => bar.decoration.Live);
     }
 
     [Fact]

@@ -129,6 +129,16 @@ public class ConstructionTests
     }
 
     [Fact]
+    public void The_popup_opens_on_nothing_that_the_store_lacks()
+    {
+        using var play = Open();
+        play.Store.building = int.MaxValue;
+        play.Game.popupBuilding.show();
+        play.Settle();
+        Assert.False(play.Game.popupBuilding.view.Active || play.Game.popupBuilding.isShowing());
+    }
+
+    [Fact]
     public void The_popup_closes_when_its_construction_goes_otherwise()
     {
         using var play = Open();

@@ -1,6 +1,8 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
+using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Play.Tests.Social;
 
@@ -40,7 +42,8 @@ public class SocialLookTests
         play.Click("close", play.Game.uiHistory.view);
         play.Click(play.Game.view.messages);
         play.Look("inbox-empty");
-        Assert.True(play.Shows("Inbox.Any") && !play.Shows("Inbox.Read"));
+        var title = play.Game.uiMessages.view.inbox.Shown<SectionBar>().Single();
+        Assert.Equal(Global.getString("Inbox.Any"), title.Shown<Label>().Single().Text);
     }
 
     [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]

@@ -14,10 +14,8 @@ sealed class BuildingStaffPage : Column
     public BuildingStaffPage()
     {
         m_hiring = new(Icons.people, recruit, recruitment);
-        Children = [header, list, OfferCard.tray(m_hiring, enlargement)];
+        Children = [list, OfferCard.tray(m_hiring, enlargement)];
     }
-
-    public SectionBar header { get; } = new();
 
     public LineScroller list { get; } =
         new() { minsize = BuildingStaffLine.HEIGHT };
@@ -29,15 +27,9 @@ sealed class BuildingStaffPage : Column
     public EnlargementCard enlargement { get; } = new(Icons.station, getString("Building.Enlarge.Room"));
 
     /// <summary>Shows the button that recruits, or the job under way; without its offer, the job has no price.</summary>
-    public void showRecruitment(Waiting? a_job, CRecruit? a_offer, bool a_full)
+    public void showRecruitment(Waiting? a_job, CRecruit? a_offer)
     {
         (recruit.Active, recruitment.Active, recruitment.skip.Active) = (a_job is null, a_job is not null, a_offer is not null);
-        // A job that is due leaves the labels as they were until the store lets it go.
-        if (a_job is { } job && job.timeout > Clock.now)
-            recruitment.runHours(a_offer?.ttw ?? 0, job.timeout);
-        bool warns = a_full && a_job is null;
-        recruit.Color = warns ? MainRes.color_unselected : MainRes.color_button;
-        m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"),
-            getString(warns ? "Building.Hiring.Full" : "Building.Hiring.Why"), warns);
+        m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"), getString("Building.Hiring.Why"));
     }
 }

@@ -33,7 +33,7 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
         Children = [m_picture, m_family, new Row { Grow = true, Children = [name] }, m_details, delivery];
     }
 
-    public Button name { get; } = new LinkButton();
+    public Button name { get; } = new NameButton();
 
     public StatusBadge badge { get; } = new();
 
@@ -44,8 +44,9 @@ sealed class BuildingVehicleRow : LineBase<BuildingVehicleData>
         var data = typedData;
         bool ready = data.Ready;
         (m_picture.Sprite, m_picture.Tint) = (data.Sprite, ready ? Color.WHITE : UNDELIVERED_PICTURE);
-        (m_family.Text, m_family.Color) = (data.Family, ready ? color_panel_text : UNDELIVERED_TEXT);
-        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, ready ? color_link : UNDELIVERED_TEXT);
+        var text = ready ? Color.WHITE : UNDELIVERED_TEXT;
+        (m_family.Text, m_family.Color) = (data.Family, text);
+        (name.Text, name.Interactive, name.Label.Color) = (data.Name, ready, text);
         (m_details.Active, delivery.Active) = (ready, !ready);
         if (ready)
             (m_functions.Text, m_capacity.Text, badge.status) = (data.Functions, Utils.toText(data.Capacity), data.Status);

@@ -21,15 +21,16 @@ sealed class EnlargementCard : OfferCard
 
     public JobCountdown countdown { get; } = new();
 
-    /// <summary>Shows the offer, or the job if there is one. A job whose time is up has nothing left to skip, so nothing shows.</summary>
+    /// <summary>
+    /// Shows the offer, or the job if there is one, whose countdown the caller runs. A job whose time is up has nothing
+    /// left to skip, so nothing shows.
+    /// </summary>
     public void show(Enlargement a_terms, Waiting? a_job)
     {
-        bool running = a_job is { } job && job.timeout > Clock.now;
+        bool running = a_job?.timeout > Clock.now;
         (Active, prices.Active, countdown.Active) = (a_job is null || running, a_job is null, running);
         describe(a_job is null ? m_offer : getString("Building.Enlarge.Running"), getString("Building.Enlarge.Gain"));
         prices.show(a_terms.credits, a_terms.boosters);
-        if (running)
-            countdown.runHours(a_terms.hours, a_job!.timeout);
     }
 
     /// <summary>Takes the buttons away until it is next shown.</summary>

@@ -10,12 +10,9 @@ namespace Quendrix.Client.Screens.Buildings;
 /// <summary>The time that something still takes, and the button that finishes it now for boosters.</summary>
 sealed class JobCountdown : Row
 {
-    readonly UiTimer m_timer;
-    readonly UiBooster m_booster;
-
     public JobCountdown()
     {
-        (m_timer, m_booster) = (new(time), new(skip));
+        (timer, booster) = (new(time), new(skip));
         (Spacing, Children) = (12, [time, skip]);
     }
 
@@ -23,12 +20,18 @@ sealed class JobCountdown : Row
 
     public PriceButton skip { get; } = new(Price.boosters(0), a_caption: getString("Label.Skip")) { Height = 30, MinWidth = 132 };
 
+    /// <summary>Writes the time into <see cref="time"/>.</summary>
+    public UiTimer timer { get; }
+
+    /// <summary>Writes the price into <see cref="skip"/>.</summary>
+    public UiBooster booster { get; }
+
     /// <summary>Counts down at a price that falls from that of the whole wait, which takes so many seconds.</summary>
     public void run(int a_timeout, int a_fullPrice, int a_duration)
     {
-        (m_booster.maxval, m_booster.maxtime, m_booster.Enabled) = (a_fullPrice, a_duration, true);
-        m_booster.run(Countdown.FROM_NOW, a_timeout);
-        m_timer.run(Countdown.FROM_NOW, a_timeout);
+        (booster.maxval, booster.maxtime, booster.Enabled) = (a_fullPrice, a_duration, true);
+        booster.run(Countdown.FROM_NOW, a_timeout);
+        timer.run(Countdown.FROM_NOW, a_timeout);
     }
 
     /// <summary>Counts down a job that is priced by its length.</summary>
@@ -37,7 +40,7 @@ sealed class JobCountdown : Row
     /// <summary>Counts down at a price that stays the same to the end.</summary>
     public void runAt(int a_timeout, Price a_price)
     {
-        (m_booster.Enabled, skip.price) = (false, a_price);
-        m_timer.run(Countdown.FROM_NOW, a_timeout);
+        (booster.Enabled, skip.price) = (false, a_price);
+        timer.run(Countdown.FROM_NOW, a_timeout);
     }
 }

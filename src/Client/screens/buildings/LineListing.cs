@@ -33,7 +33,7 @@ sealed class LineListing : LineBase<LineListingData>
         Children = [new Row { Width = NAME_WIDTH, Children = [name] }, m_home, m_family, m_functions, mileage, risk, servicing];
     }
 
-    public Button name { get; } = new LinkButton { Padding = new(Left: GAP, Right: 2), Label = { FontSize = TEXT_SMALL } };
+    public Button name { get; } = new NameButton { Padding = new(Left: GAP, Right: 2), Label = { FontSize = TEXT_SMALL } };
 
     public Label mileage { get; } = new Note { Width = MILEAGE_WIDTH, FontSize = TEXT_SMALL, MaxLines = 2, Align = Align.Right };
 

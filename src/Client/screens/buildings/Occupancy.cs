@@ -12,7 +12,5 @@ static class Occupancy
 
         public IEnumerable<Staff> staff =>
             GameData.instance.staffs.Values.Where(person => person.bid == a_building.id && person.active);
-
-        public bool isFullyStaffed => a_building.staff.Count() >= a_building.maxp;
     }
 }

@@ -45,11 +45,9 @@ sealed partial class UiBuilding
     {
         if (!_canBeDeleted(a_building))
             return;
-
-        // Razed first, so that the back history cannot reopen it as the screen closes.
+        closeIfShowing();
         if (a_building.type > PERMANENT_TYPE)
             store.deleteBuilding(a_building.id);
-        closeIfShowing();
     }
 
     /// <summary>No hospital goes while one of the player's vehicles has a patient; a box says so.</summary>

@@ -9,10 +9,11 @@ sealed partial class UiBuilding
 {
     public void onRecruit() => game.uiRecruit.show();
 
-    public void onSkipRecruit(Price a_price)
+    public void onSkipRecruit()
     {
         var hiring = building;
-        _offerSkip(a_price, "Purchase.Skip.Recruit", WAITING_RECRUIT, hiring.id, () => _confirmSkipRecruit(hiring));
+        _offerSkip(Price.boosters(m_recruitBooster.cur), "Purchase.Skip.Recruit", WAITING_RECRUIT, hiring.id,
+            () => _confirmSkipRecruit(hiring));
     }
 
     /// <summary>Buys another place in the staff room, for credits or for boosters that also skip the wait.</summary>
@@ -42,7 +43,7 @@ sealed partial class UiBuilding
     {
         var page = view.staff;
         page.recruit.Clicked = onRecruit;
-        page.recruitment.skip.buy = onSkipRecruit;
+        page.recruitment.skip.buy = _ => onSkipRecruit();
         page.enlargement.prices.buy = price => onEnlargeRoom(price.money);
         page.enlargement.countdown.skip.buy = price =>
         {
@@ -56,11 +57,16 @@ sealed partial class UiBuilding
         var page = view.staff;
         var people = building.staff.OrderBy(person => person.name, Utils.textOrder);
         page.list.setData([.. people.Select(person => new BuildingStaffLine(person))]);
-        page.header.title = BuildingView.capacity(building.maxp);
         var offer = Config.instance.crecruit.GetValueOrDefault(building.hire_id);
         // Any recruitment that the store holds, even one without an end yet, leaves nothing to buy.
         var hiring = store.waitings.GetValueOrDefault(Waiting.keyOf(WAITING_RECRUIT, building.id));
-        page.showRecruitment(hiring, offer, building.isFullyStaffed);
-        page.enlargement.show(Enlargement.room, _job(WAITING_ENLARGE_ROOM, building.id));
+        page.showRecruitment(hiring, offer);
+        // A job that is due leaves the labels as they were until the store lets it go.
+        if (_isRunning(hiring))
+            _follow(m_recruitTimer, m_recruitBooster, offer?.ttw ?? 0, hiring!);
+        var enlarging = _job(WAITING_ENLARGE_ROOM, building.id);
+        page.enlargement.show(Enlargement.room, enlarging);
+        if (_isRunning(enlarging))
+            _follow(page.enlargement.countdown.timer, page.enlargement.countdown.booster, Enlargement.room.hours, enlarging!);
     }
 }

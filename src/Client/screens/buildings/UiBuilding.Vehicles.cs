@@ -45,10 +45,11 @@ sealed partial class UiBuilding
         a_price.confirm("Purchase.Skip.Vehicle", _confirmSkipVehicle);
     }
 
-    public void onSkipEnlargeGarage(Price a_price)
+    public void onSkipEnlargeGarage()
     {
         int bid = building.id;
-        _offerSkip(a_price, "Purchase.Skip.Enlarge", WAITING_ENLARGE_GARAGE, bid, () => _confirmSkipEnlargeGarage(bid));
+        _offerSkip(Price.boosters(m_enlargeGarageBooster.cur), "Purchase.Skip.Enlarge", WAITING_ENLARGE_GARAGE, bid,
+            () => _confirmSkipEnlargeGarage(bid));
     }
 
     void _confirmEnlargeGarage() => _sendEnlargement(view.vehicles.enlargement, WAITING_ENLARGE_GARAGE, building.id, m_money);
@@ -75,7 +76,7 @@ sealed partial class UiBuilding
         page.sort.Clicked = onSort;
         page.buy.Clicked = onBuy;
         page.enlargement.prices.buy = price => onEnlargeGarage(price.money);
-        page.enlargement.countdown.skip.buy = onSkipEnlargeGarage;
+        page.enlargement.countdown.skip.buy = _ => onSkipEnlargeGarage();
     }
 
     /// <summary>A load that is out leaves its place free.</summary>
@@ -87,7 +88,10 @@ sealed partial class UiBuilding
         m_vehiclesCount = m_vehicleDatas.Count;
         var numbers = Families.ranks(m_vehicleDatas.Select(row => row.Family), 0);
         m_vehicleDatas.ForEach(row => row.FamilyNumber = numbers[row.Family]);
-        view.vehicles.showGarage(m_vehiclesCount, building.maxv, _job(WAITING_ENLARGE_GARAGE, building.id));
+        var enlarging = _job(WAITING_ENLARGE_GARAGE, building.id);
+        view.vehicles.showGarage(m_vehiclesCount, building.maxv, enlarging);
+        if (_isRunning(enlarging))
+            _follow(m_enlargeGarageTimer, m_enlargeGarageBooster, Enlargement.garage.hours, enlarging!);
         _dynamicDisplay();
     }
 

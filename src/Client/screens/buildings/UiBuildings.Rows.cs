@@ -101,7 +101,7 @@ sealed partial class UiBuildings
 
     static SiteLine _addWaiting(Building a_building, int a_place) => new(a_building, a_place);
 
-    static SectionLine _addTitle(int a_service) => new(_titleOf(a_service));
+    static SectionLine _addTitle(int a_service) => new(_titleOf(a_service)) { decorated = true };
 
     static CatalogueLine _addConstruction(CBuilding a_type, int a_place) => new(a_type, a_place);
 

@@ -71,6 +71,9 @@ sealed class UiListingScroller : Column
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
     public void onSort(Sort a_type) => _sort(a_type, a_toggle: true);
 
+    /// <summary>Refills the rows that scrolling has brought into sight; the list calls it too each time it scrolls.</summary>
+    public void onScroll() => scroller.onScroll();
+
     void _onMileage()
     {
         m_mileagedata_outdated = false;

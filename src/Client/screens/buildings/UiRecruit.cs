@@ -41,17 +41,7 @@ sealed class UiRecruit() : UiBase<OffersView>(UI_RECRUIT, Covers.both)
         List<Node> rows = [.. _head("Recruit.Available", a_available: true), .. m_available_recruit.Select(_offered)];
         if (m_unavailable_recruit.Count > 0)
             rows.AddRange([.. _head("Recruit.Unavailable", a_available: false), .. m_unavailable_recruit.Select(_locked)]);
-        if (building.isFullyStaffed)
-            rows.Insert(0, _fullWarning());
         view.show(Icons.people, $"{building.name} / {getString("Recruit.Title")}", rows);
-    }
-
-    // Only a warning: whether a full building may recruit is for the server to say.
-    static OfferCard _fullWarning()
-    {
-        var card = new OfferCard(Icons.warning) { Padding = (16, 0) };
-        card.describe(getString("Recruit.Full"), getString("Recruit.Full.Advice"), a_warns: true);
-        return card;
     }
 
     static Node[] _head(string a_titleKey, bool a_available) =>

@@ -20,7 +20,7 @@ sealed class WorkshopLine(Vehicle a_vehicle, Waiting? a_checkup) : LineData<Work
     public sealed class View : LineBase<WorkshopLine>
     {
         readonly Image m_picture = new VehiclePicture();
-        readonly Button m_name = new LinkButton();
+        readonly Button m_name = new NameButton();
         readonly StatusBadge m_badge = new();
         readonly Label m_done = new(getString("Vehicle.Available.Workshop")) { Grow = true, Color = COLOR_BOOSTER_TEXT };
         readonly UiProgress m_progress;

@@ -39,11 +39,13 @@ sealed class UiMessages : UiBase<MessagesView>
     {
         var byRead = store.messages.ToLookup(message => message.read);
         int unread = byRead[false].Count();
-        view.inbox.setData(
+        List<LineData> lines =
         [
             .. _section($"{getString("Inbox.Unread")} ({Utils.toText(unread)})", byRead[false], 0),
             .. _section(getString("Inbox.Read"), byRead[true], unread),
-        ]);
+        ];
+        // An empty inbox says so on a title row of its own.
+        view.inbox.setData(lines is [] ? [new SectionLine(getString("Inbox.Any")) { size = TITLE_HEIGHT }] : lines);
     }
 
     static IEnumerable<LineData> _section(string a_title, IEnumerable<Message> a_messages, int a_above)
