@@ -138,10 +138,10 @@ public class GameNewsTests
         play.Until(() => play.Store.vehicles.Values.Any(vehicle => vehicle is { isAlly: true, marker: not null }), a_seconds: 10);
         int[] allies() => [.. play.Game.map.Markers.OfType<MarkerVehicle>().Where(marker => marker.vehicle.isAlly)
             .Select(marker => marker.id).Order()];
-        var before = allies();
+        var (before, listed) = (allies(), play.Store.vehicles[allies()[0]]);
 
         ManagerConnexion.instance.request("gaav");
-        play.Until(() => play.Sent.Count(line => line == "gaav") == 2, a_seconds: 2);
+        play.Until(() => play.Store.vehicles[listed.id] != listed, a_seconds: 5);
         play.Settle();
         Assert.Equal(before, allies());
         Assert.All(play.Game.map.Markers.OfType<MarkerVehicle>(), marker => Assert.Same(marker, play.Store.vehicles[marker.id].marker));
