@@ -63,7 +63,7 @@ sealed partial class GameData
 
     void _gaafListener(Dictionary<int, int> a_vehicles)
     {
-        allianceFunctions.Clear();
+        allianceFunctions = [];
         foreach (var (type, count) in a_vehicles)
         {
             foreach (var fid in Config.instance.cvehicle.GetValueOrDefault(type)?.functions ?? [])

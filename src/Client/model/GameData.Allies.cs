@@ -18,7 +18,8 @@ sealed partial class GameData
         _afterUpdateMap();
     }
 
-    // The one merge that replaces records. The marker passes to the new one, or nothing would ever take it off the map.
+    // The one merge that replaces records. The marker passes to the new one, or nothing would ever take it off the map;
+    // the old one goes inactive, so that the mission it was on counts it no more.
     void _aavListener(Dictionary<int, Vehicle> a_vehicles)
     {
         foreach (var (id, received) in a_vehicles)

@@ -83,12 +83,13 @@ sealed partial class GameData
     // A local change goes the way of one from the server.
     void _apply(Vehicle a_vehicle) => _uvListener(new() { [a_vehicle.id] = a_vehicle });
 
-    // The position is read after the event, whose handlers may still move the marker.
+    // The position is read after the event, whose handlers may still move the marker, and before the old route goes.
     MapPoint _setOff(Vehicle a_vehicle, IMarker a_marker)
     {
         _apply(a_vehicle);
+        var position = a_marker.CoordinatesEPSG900913;
         _dropRoute(a_vehicle.id);
-        return a_marker.CoordinatesEPSG900913;
+        return position;
     }
 
     void _dropRoute(int a_vid)

@@ -62,9 +62,16 @@ static class Utils
     public static T safeSprite<T>(IReadOnlyList<T> a_list, int a_index) =>
         a_list[a_index >= 0 && a_index < a_list.Count ? a_index : 0];
 
-    /// <summary>The boosters that end a timer at once: the share of the full price that is left of it, rounded up.</summary>
-    public static int skipPrice(long a_end, int a_duration, int a_fullPrice) =>
-        a_duration == 0 ? 0 : (int)MathF.Ceiling(Math.Clamp((float)(a_end - Clock.time) / a_duration, 0, 1) * a_fullPrice);
+    /// <summary>
+    /// The boosters that end a timer at once: the share of the full price that is left of it, rounded up.
+    /// A timer of no length still running is worth its full price (the quotient is +infinity); at or past its end it is free.
+    /// </summary>
+    public static int skipPrice(long a_end, int a_duration, int a_fullPrice)
+    {
+        var left = (float)(a_end - Clock.time) / a_duration;
+        // NaN (no length, right at its end) counts as over, as a negative share does.
+        return left > 0 ? (int)MathF.Ceiling(MathF.Min(left, 1) * a_fullPrice) : 0;
+    }
 
     static string _unlessZero(int a_count, string a_unit) => a_count == 0 ? "" : toText(a_count) + a_unit;
 }

@@ -75,11 +75,12 @@ sealed partial class ManagerConnexion
             iti?.Invoke(route);
     }
 
+    // Before the first game scene there is no inbox: the message fails like any that cannot be applied.
     static void _newMessage(Fields a_in)
     {
-        // Before the first game scene there is no inbox; the message then comes with the whole list.
-        GameData.current?.messages.Add(Records.readMessage(a_in, a_isNew: true));
-        GameData.current?.refreshMessages();
+        var store = GameData.instance;
+        store.messages.Add(Records.readMessage(a_in, a_isNew: true));
+        store.refreshMessages();
     }
 
     void _joinResult(Fields a_in) => ja?.Invoke(a_in.readInt(), a_in.readInt(), a_in.readInt());

@@ -162,7 +162,13 @@ public sealed class AllianceTests : StoreTest
         m_wire.exchange("gaaf", "3|4|3|1|2|99|1");
 
         Assert.Equal("18 Max Offline: 2 PU, 1 LA", summary);
-        Assert.Equal(new Dictionary<int, int> { [5] = 5, [7] = 3 }, m_store.allianceFunctions);
+        var first = m_store.allianceFunctions;
+        Assert.Equal(new Dictionary<int, int> { [5] = 5, [7] = 3 }, first);
+
+        // A new count comes as a new map: whoever holds the last one keeps reading it as it was.
+        m_wire.exchange("gaaf", "1|2|4");
+        Assert.Equal(new Dictionary<int, int> { [6] = 4 }, m_store.allianceFunctions);
+        Assert.Equal(new Dictionary<int, int> { [5] = 5, [7] = 3 }, first);
     }
 
     [Fact]

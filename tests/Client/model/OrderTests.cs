@@ -65,6 +65,51 @@ public sealed class OrderTests : StoreTest
     }
 
     [Theory]
+    [InlineData("ovi")]
+    [InlineData("ovb")]
+    [InlineData("ovh")]
+    [InlineData("ovt")]
+    public void A_vehicle_sets_off_from_where_its_marker_stood_on_its_old_route(string a_order)
+    {
+        feed("uvs||1|10");
+        pushRoute(1);
+        var seen = new List<string>();
+        m_store.vehiclesUpdate += () => seen.Add("event");
+        truck.marker = new RouteMarker(() => seen.Add(m_store.itis.ContainsKey(1) ? "read on the route" : "read off it"));
+        seen.Clear();
+
+        Action order = a_order switch
+        {
+            "ovi" => () => m_store.ovi(1, 1, GameData.NONE),
+            "ovb" => () => m_store.ovb(1),
+            "ovh" => () => m_store.ovh(1, 2),
+            _ => () => m_store.ovt(1, 2, 0),
+        };
+        order();
+        Assert.Equal(["event", "read on the route"], seen);
+        Assert.Empty(m_store.itis);
+        Assert.Single(m_wire.takeSent(), line => line.StartsWith(a_order + "|"));
+    }
+
+    // Tells each time its position is read.
+    sealed class RouteMarker(Action a_read) : IMarker
+    {
+        public MapPoint CoordinatesEPSG900913
+        {
+            get
+            {
+                a_read();
+                return new(1, 2);
+            }
+            set { }
+        }
+
+        public bool visible { get; set; } = true;
+
+        public void mustBeDestroyed() { }
+    }
+
+    [Theory]
     [InlineData("", 9)]
     [InlineData("no road", 1)]
     public void A_vehicle_takes_no_order_until_its_patrol_is_answered(string a_refusal, int a_status)

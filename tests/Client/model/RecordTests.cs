@@ -10,7 +10,9 @@ public sealed class RecordTests : StoreTest
     [InlineData(60, 1900, 5)]
     [InlineData(60, 101, 1)]
     [InlineData(60, 99, 0)]
-    [InlineData(0, 1900, 0)]
+    [InlineData(0, 1900, 10)]
+    [InlineData(0, 99, 0)]
+    [InlineData(0, 100, 0)]
     public void Skipping_a_construction_costs_the_share_that_is_left(int a_minutes, int a_end, int a_price)
     {
         feed($"cb||1|1|Station|1|5|1000|10|{a_minutes}|10|4|2|1|0", $"ub||1|3|0|0|Ash St|1|South|1|2|4|{a_end}||0");

@@ -133,6 +133,8 @@ public sealed class DispatchTests : NetTest
     [InlineData("iti||7|1|0|10|45.5")]
     [InlineData("um|||1|0|0|rue|1|0|5|1|0|0|0|0||||||")]
     [InlineData("um|||1|0|0|rue|1|0|5|1|0|0|0|0||t|||||")]
+    // An inbox message before there is an inbox fails as a malformed one does.
+    [InlineData("nm||1|Too early||10|")]
     public void A_malformed_message_is_dropped_and_the_rest_waits_for_the_next_frame(string a_line)
     {
         connexion.enqueue(a_line);

@@ -100,7 +100,7 @@ public sealed class RecordReaderTests : NetTest
     public void A_message_without_a_sender_comes_from_the_game()
     {
         Global.land = Global.enum_land.canada;
-        m_wire.feed("nm||1|Trop tôt||10|");
+        Assert.NotNull(m_wire.tryFeed("nm||1|Trop tôt||10|"));
         var store = newStore(m_wire);
         m_wire.feed("nm||2|Salut|a\ab|20|", "nm||3|Appel|c|30|Nord");
         m_wire.exchange("gams", "1|4|Lu|d|40|t|Nord");

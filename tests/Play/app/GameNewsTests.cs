@@ -1,5 +1,6 @@
 using System.Reflection;
 using Quendrix.Client.App;
+using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Client.Screens.Missions;
@@ -127,6 +128,23 @@ public class GameNewsTests
         Assert.Equal(["gaab", "gaav"], play.Sent.Where(line => line is "gaab" or "gaav"));
         Assert.NotNull(play.Store.myAlliance!.marker);
         Assert.Contains(play.Store.buildings.Values, building => building is { isAlly: true, marker: not null });
+    }
+
+    // A record that a new list replaces hands its marker on: a second one would stand on the map for good.
+    [Fact]
+    public void A_members_vehicle_listed_again_keeps_its_one_marker()
+    {
+        using var play = Playthrough.InGame();
+        play.Until(() => play.Store.vehicles.Values.Any(vehicle => vehicle is { isAlly: true, marker: not null }), a_seconds: 10);
+        int[] allies() => [.. play.Game.map.Markers.OfType<MarkerVehicle>().Where(marker => marker.vehicle.isAlly)
+            .Select(marker => marker.id).Order()];
+        var (before, listed) = (allies(), play.Store.vehicles[allies()[0]]);
+
+        ManagerConnexion.instance.request("gaav");
+        play.Until(() => play.Store.vehicles[listed.id] != listed, a_seconds: 5);
+        play.Settle();
+        Assert.Equal(before, allies());
+        Assert.All(play.Game.map.Markers.OfType<MarkerVehicle>(), marker => Assert.Same(marker, play.Store.vehicles[marker.id].marker));
     }
 
     [Fact]

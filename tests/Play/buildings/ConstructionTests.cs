@@ -166,9 +166,10 @@ public class ConstructionTests
         }
         Assert.Equal(("--:--", 0f), (popup.work.time.Text, popup.work.bar.Fill));
 
+        // A construction of no length that still runs costs its whole skip.
         site.config.tbuild = 0;
         play.Settle();
-        Assert.Equal((0, 0f), (popup.skip.price.amount, popup.work.bar.Fill));
+        Assert.Equal((site.config.bskip, 0f), (popup.skip.price.amount, popup.work.bar.Fill));
         Assert.Empty(play.SentWith("db"));
     }
 
