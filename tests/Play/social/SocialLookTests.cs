@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
+using Quendrix.Client.Ui;
 
 namespace Quendrix.Play.Tests.Social;
 
@@ -41,6 +42,7 @@ public class SocialLookTests
         play.Click(play.Game.view.messages);
         play.Look("inbox-empty");
         Assert.True(play.Shows("Inbox.Any") && !play.Shows("Inbox.Read"));
+        Assert.IsType<SectionLine>(Assert.Single(play.Game.uiMessages.view.inbox.data));
     }
 
     [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]

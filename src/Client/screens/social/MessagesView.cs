@@ -11,7 +11,7 @@ sealed class MessagesView : ScalableDialog
         body.Children = [inbox, detail];
     }
 
-    public LineScroller inbox { get; } = new() { minsize = MessageRow.LINE_HEIGHT, emptyText = getString("Inbox.Any") };
+    public LineScroller inbox { get; } = new() { minsize = MessageRow.LINE_HEIGHT };
     public MessagePage detail { get; } = new() { Grow = true };
 
     /// <summary>Whether a message is on show in place of the list.</summary>
