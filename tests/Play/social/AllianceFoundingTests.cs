@@ -45,7 +45,8 @@ public class AllianceFoundingTests
         var form = play.Game.uiAlliances.view.form;
         (string name, string description, string level, string price, string error)[] cases =
         [
-            ("| ", "Text", "", "", "Fill"),
+            ("|", "Text", "", "", "Fill"),
+            ("  ", "Text", "", "", "LevelLow"),
             ("Name", "", "1", "100", "Fill"),
             ("Name", "Text", "", "", "LevelLow"),
             ("Name", "Text", "31", "", "LevelHigh"),
@@ -85,7 +86,7 @@ public class AllianceFoundingTests
     }
 
     [Fact]
-    public void Nearby_alliances_are_asked_for_once_and_refreshed_at_most_every_ten_seconds()
+    public void Nearby_alliances_are_asked_for_once_and_refreshed_at_most_every_ten_seconds_from_each_new_list()
     {
         using var play = Playthrough.InGame();
         play.Game.uiAlliances.requestNearAlliances(a_wait: true);
@@ -103,8 +104,34 @@ public class AllianceFoundingTests
 
         Assert.Single(play.SentWith("gna"));
         Assert.False(play.User.CanClick(list.refresh));
+        play.Wait(1);
+        Assert.True(play.User.CanClick(list.refresh));
+
+        // Whatever lists them anew makes a new title, whose button waits its ten seconds again.
+        play.Game.uiAlliances.requestNearAlliances(a_wait: false);
+        play.Settle();
+        Assert.False(play.User.CanClick(list.refresh));
         play.OpenTab(0);
         Assert.Contains(Utils.toText(play.MyAlliance.Funds), play.User.Texts);
+    }
+
+    [Fact]
+    public void The_list_of_a_player_without_an_alliance_makes_its_refresh_button_anew_with_each_list()
+    {
+        using var play = Playthrough.InGame();
+        play.OpenListAlone();
+        var list = play.Game.uiAlliances.view.nearby;
+        // Leaving asks for a list of its own a few seconds later.
+        play.Wait(20);
+        play.Sent.Clear();
+        Assert.True(play.User.CanClick(list.refresh));
+        play.Game.uiAlliances.requestNearAlliances(a_wait: false);
+        play.Settle();
+        Assert.False(play.User.CanClick(list.refresh));
+        play.Wait(10);
+        play.Click(list.refresh);
+        play.Settle();
+        Assert.Equal(2, play.SentWith("gna").Count);
     }
 
     static void _fill(Playthrough a_play, AllianceFormView a_form, params string[] a_texts)

@@ -96,6 +96,33 @@ public class ChatTests
         Assert.Equal(Enumerable.Range(3, 200).Select(i => $"line {i}"), _lines(play));
     }
 
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 12, false)]
+    [InlineData(50, 1, false)]
+    public void A_new_line_is_followed_while_the_grown_log_ends_within_100_of_the_view(
+        float a_above, int a_repeats, bool a_follows)
+    {
+        using var play = Playthrough.InGame();
+        using var service = new ScriptedChat();
+        var view = service.Accept(play);
+        service.Write(["p|3", .. Enumerable.Range(1, 30).Select(i => $"|{i}|Ana|1|line {i}")]);
+        _await(play, lines => lines.Count == 30);
+        play.Settle();
+        var log = view.log;
+        Assert.Equal(log.MaxScroll, log.ScrollY);
+        log.ScrollY = log.MaxScroll - a_above;
+        play.Settle();
+        float kept = log.ScrollY;
+
+        string text = string.Join(' ', Enumerable.Repeat("a rather long word or two", a_repeats));
+        service.Write($"|31|Ana|1|{text}");
+        _await(play, lines => lines.Count == 31);
+        play.Settle();
+        Assert.True(log.MaxScroll > kept + a_above);
+        Assert.Equal(a_follows ? log.MaxScroll : kept, log.ScrollY);
+    }
+
     [Fact]
     public void A_lost_connection_drops_what_is_typed_until_the_next_showing_restores_it()
     {

@@ -16,7 +16,9 @@ public class SettingsTests
         using var play = Playthrough.InGame();
         var radio = ManagerAudio.instance.RadioMessage!;
         play.Click(play.Game.view.settings);
-        Assert.DoesNotContain("Debug", play.User.Texts);
+        // The developers' switch is there for everyone, and does nothing.
+        play.Click("Debug");
+        Assert.True(play.Game.uiSettings.view.debug.On);
         play.Click("Settings.Sound");
         play.Click("Settings.Sound");
         Assert.True(radio.IsPlaying);

@@ -44,6 +44,7 @@ public class SocialLookTests
         play.Look("inbox-empty");
         var title = play.Game.uiMessages.view.inbox.Shown<SectionBar>().Single();
         Assert.Equal(Global.getString("Inbox.Any"), title.Shown<Label>().Single().Text);
+        Assert.IsType<SectionLine>(Assert.Single(play.Game.uiMessages.view.inbox.data));
     }
 
     [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]

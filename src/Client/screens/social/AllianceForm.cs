@@ -96,7 +96,7 @@ sealed class AllianceForm
 
     static string? _errorIn(Alliance a_alliance) => a_alliance switch
     {
-        _ when string.IsNullOrWhiteSpace(a_alliance.name) || string.IsNullOrWhiteSpace(a_alliance.description) =>
+        _ when string.IsNullOrEmpty(a_alliance.name) || string.IsNullOrEmpty(a_alliance.description) =>
             "Alliances.Form.Error.Fill",
         { admissionLevel: <= 0 } => "Alliances.Form.Error.LevelLow",
         _ when a_alliance.admissionLevel > store.level => "Alliances.Form.Error.LevelHigh",

@@ -13,24 +13,27 @@ sealed class AllianceList : Column
 {
     const float REFRESH_SECONDS = 10;
 
-    public AllianceList()
-    {
-        var title = new SectionBar(getString("Alliances.List.Others")) { Height = ListRow.HEIGHT };
-        title.Add(refresh);
-        Children = [title, rows];
-    }
+    public AllianceList() => show([]);
 
-    public Button refresh { get; } = new ButtonDelay(getString("Alliances.List.Refresh"), REFRESH_SECONDS)
-    {
-        Icon = Icons.refresh,
-        Height = 28,
-        Clicked = () => Game.instance.uiAlliances.requestNearAlliances(a_wait: false),
-    };
+    /// <summary>The title's button of the last showing, which waits its 10 s from the moment it was made.</summary>
+    public Button refresh { get; private set; } = null!;
 
     public LineScroller rows { get; } = new() { minsize = 56 };
 
-    public void show(IEnumerable<Alliance> a_alliances) =>
+    /// <summary>Makes the title anew, and lists the active alliances under it.</summary>
+    public void show(IEnumerable<Alliance> a_alliances)
+    {
+        refresh = new ButtonDelay(getString("Alliances.List.Refresh"), REFRESH_SECONDS)
+        {
+            Icon = Icons.refresh,
+            Height = 28,
+            Clicked = () => Game.instance.uiAlliances.requestNearAlliances(a_wait: false),
+        };
+        var title = new SectionBar(getString("Alliances.List.Others")) { Height = ListRow.HEIGHT };
+        title.Add(refresh);
+        Children = [title, rows];
         rows.setData([.. a_alliances.Where(alliance => alliance.active).Select(alliance => new Line(alliance))]);
+    }
 
     public sealed class Line(Alliance a_alliance) : LineData<View>
     {

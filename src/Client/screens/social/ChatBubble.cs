@@ -12,6 +12,7 @@ namespace Quendrix.Client.Screens.Social;
 sealed class ChatBubble : Column
 {
     const float LINE_MAX_WIDTH = 260;
+    const float TEXT_INSET = 20;
 
     static readonly Color OWN = Color.Hex(0xCFE3FF);
 
@@ -19,10 +20,10 @@ sealed class ChatBubble : Column
     public ChatBubble(ChatMsg a_line, Action<LineInfo> a_pressed)
     {
         string author = a_line.nickname ?? getApplicationName();
-        info = new(a_line.id, author);
         bool own = a_line.nickname == Account.nickname;
         var side = own ? RIGHT : LEFT;
         text = new(a_line.msg) { Color = a_line.color, Wrap = true, MayTruncate = true };
+        info = new(a_line.id, author, text.Measure(LINE_MAX_WIDTH - 2 * TEXT_INSET).Y);
         Spacing = 2;
         Children =
         [
@@ -31,7 +32,7 @@ sealed class ChatBubble : Column
             {
                 Anchor = side,
                 MaxWidth = LINE_MAX_WIDTH,
-                Padding = (20, 7.5f),
+                Padding = (TEXT_INSET, 7.5f),
                 Color = own ? OWN : color_field,
                 Radius = RADIUS,
                 Clicked = a_line.id is null ? null : () => a_pressed(info),
@@ -45,5 +46,5 @@ sealed class ChatBubble : Column
     public LineInfo info { get; }
 }
 
-/// <summary>A shown line's id, none for the service's own, and the name that it is shown under.</summary>
-sealed record LineInfo(string? id, string nickname);
+/// <summary>A shown line's id, none for the service's own, the name that it is shown under, and its text's height.</summary>
+sealed record LineInfo(string? id, string nickname, float height);

@@ -9,20 +9,39 @@ sealed class ChatLog : ListView
     const float AUTO_SCROLL_THRESHOLD = 100;
     const float MAX_LINE_MARGIN = 10;
 
+    // A move to the end that the layout has not made yet: for the next line, the log already shows its end.
+    bool m_toEnd;
+    float m_overflow;
+
     public ChatLog() => (Content.Padding, Content.Spacing) = ((12, MAX_LINE_MARGIN), MAX_LINE_MARGIN);
 
     public void clear()
     {
-        (Content.Children, isEmpty) = ([], true);
-        ScrollToBottom();
+        (Content.Children, isEmpty, m_overflow) = ([], true, 0);
+        _scrollToEnd();
     }
 
+    /// <summary>Adds a line, then follows it if the log was within reach of its end once grown by it.</summary>
     public void add(ChatBubble a_line)
     {
-        bool following = MaxScroll - ScrollY < AUTO_SCROLL_THRESHOLD;
+        float scrolled = m_toEnd ? m_overflow : ScrollY;
         isEmpty = false;
         Content.Add(a_line);
-        if (following)
-            ScrollToBottom();
+        var view = ContentBox;
+        m_overflow = Math.Max(0, Content.Measure(view.Width).Y - view.Height);
+        if (m_overflow > 0 && m_overflow - scrolled < AUTO_SCROLL_THRESHOLD)
+            _scrollToEnd();
+    }
+
+    protected override void ArrangeContent()
+    {
+        base.ArrangeContent();
+        m_toEnd = false;
+    }
+
+    void _scrollToEnd()
+    {
+        m_toEnd = true;
+        ScrollToBottom();
     }
 }

@@ -19,20 +19,19 @@ sealed class MessageRow : LineBase<MessageData>
 {
     public const int LINE_HEIGHT = 36;
 
-    readonly Panel m_unread = new() { Size = 8, Radius = ROUND, Color = color_link };
     readonly Label m_sender = new Note { Width = 180, MayTruncate = true };
     readonly Label m_subject = new NameLabel { Grow = true };
 
     public MessageRow()
     {
         Clicked = () => Game.instance.uiMessages.showDetail(typedData.message);
-        Children = [m_unread, m_sender, m_subject, new Button(getString("Inbox.Open"), Clicked) { Width = 72, Height = 28 }];
+        Children = [m_sender, m_subject, new Button(getString("Inbox.Open"), Clicked) { Width = 72, Height = 28 }];
     }
 
     public override void update()
     {
         var message = typedData.message;
         (m_sender.Text, m_subject.Text) = (getString("Inbox.From") + message.sender, message.subject);
-        (m_unread.Opacity, m_subject.Bold, Color) = (message.read ? 0 : 1, !message.read, stripe(typedData.place));
+        Color = stripe(typedData.place);
     }
 }

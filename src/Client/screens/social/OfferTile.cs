@@ -32,9 +32,8 @@ sealed class OfferTile : Row
         if (a_bonus is null)
             return;
         var timer = new UiTimer(running);
-        timer.endOfTimer += () => (Border, hourglass.Active) = (null, false);
+        timer.endOfTimer += () => hourglass.Active = false;
         timer.run(Countdown.FROM_NOW, a_bonus.timeout);
-        Border = color_selected;
     }
 
     public CBoutique offer { get; }

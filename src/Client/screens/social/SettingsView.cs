@@ -30,8 +30,8 @@ sealed class SettingsView : Dialog
         body.Margin = new(Bottom: 4);
     }
 
-    /// <summary>A switch that changes nothing, shown to developers only.</summary>
-    public Toggle debug { get; } = new("Debug") { Width = 112, Active = Application.options.dev };
+    /// <summary>A switch that changes nothing.</summary>
+    public Toggle debug { get; } = new("Debug") { Width = 112 };
     public Label version { get; } = new Note();
 
     public SwitchButton shortcutAudio { get; } = new(Icons.sound, getString("Settings.Sound"));

@@ -39,19 +39,20 @@ sealed class UiMessages : UiBase<MessagesView>
     {
         var byRead = store.messages.ToLookup(message => message.read);
         int unread = byRead[false].Count();
-        List<LineData> lines =
+        LineData[] rows =
         [
             .. _section($"{getString("Inbox.Unread")} ({Utils.toText(unread)})", byRead[false], 0),
             .. _section(getString("Inbox.Read"), byRead[true], unread),
         ];
-        // An empty inbox says so on a title row of its own.
-        view.inbox.setData(lines is [] ? [new SectionLine(getString("Inbox.Any")) { size = TITLE_HEIGHT }] : lines);
+        view.inbox.setData(rows is [] ? [_title(getString("Inbox.Any"))] : rows);
     }
+
+    static SectionLine _title(string a_text) => new(a_text) { size = TITLE_HEIGHT };
 
     static IEnumerable<LineData> _section(string a_title, IEnumerable<Message> a_messages, int a_above)
     {
         LineData[] rows = [.. a_messages.Select((message, i) => new MessageData(message, a_above + i))];
-        return rows is [] ? [] : [new SectionLine(a_title) { size = TITLE_HEIGHT }, .. rows];
+        return rows is [] ? [] : [_title(a_title), .. rows];
     }
 
     /// <summary>From a message, back to the list; from the list, closes the inbox.</summary>

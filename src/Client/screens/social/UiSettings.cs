@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Social.Wording;
 
@@ -22,9 +23,12 @@ sealed class UiSettings : UiBase<SettingsView>
         view.connexion.Clicked = onConnexion;
         view.reset.Clicked = onReset;
         view.delete.Clicked = onDelete;
-        view.debug.Changed = _ => onDebug();
+        m_debug.Changed = _ => onDebug();
         onVersion();
     }
+
+    /// <summary>The switch of the developers, which does nothing.</summary>
+    Toggle m_debug => view.debug;
 
     static ManagerAudio audio => ManagerAudio.instance;
 
@@ -53,7 +57,7 @@ sealed class UiSettings : UiBase<SettingsView>
 
     public static void onPrivacy() => _browse(URL_LINK_PRIVACY);
 
-    /// <summary>Does nothing: the switch is only there for the developers' eyes.</summary>
+    /// <summary>Does nothing.</summary>
     public static void onDebug() { }
 
     public void onVersion() => view.version.Text = "V " + BUNDLE_VERSION;
