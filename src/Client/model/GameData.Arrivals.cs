@@ -26,12 +26,13 @@ sealed partial class GameData
         if (_onMap(a_vid) is not { isAlly: false } vehicle || _placeOf(vehicle.bid) is not { } home)
             return;
         vehicle.status = VSTATUS_IN_BASE;
+        (vehicle.x, vehicle.y) = home;
         if (vehicle.cid > 0)
         {
             vehicle.load?.status = VSTATUS_IN_BASE;
             (vehicle.carried, vehicle.cid) = (null, 0);
         }
-        _park(vehicle, home);
+        _apply(vehicle);
         _send("ob", a_vid, home.x, home.y, a_dist);
         _handCrewBack(a_vid);
     }
