@@ -29,8 +29,11 @@ static class Account
     public static string newGuestName() =>
         GUEST_PREFIX + Utils.toText((int)(Application.device.Clock.GetUtcNow() - GUEST_EPOCH).TotalSeconds);
 
-    /// <summary>Typed text as it may go into a request.</summary>
-    public static string clean(string a_typed) => a_typed.Replace("|", "").Trim();
+    /// <summary>A typed nickname as it may go into a request.</summary>
+    public static string clean(string a_typed) => unbarred(a_typed).Trim();
+
+    /// <summary>Text without the "|" that would split a request's arguments.</summary>
+    public static string unbarred(string a_text) => a_text.Replace("|", "");
 
     /// <summary>Sends "auth" or "register", which both start with the build and the device.</summary>
     public static void present(string a_cmd, params ReadOnlySpan<string> a_login) =>

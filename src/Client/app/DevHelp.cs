@@ -48,13 +48,11 @@ sealed class DevHelp : Dialog
         for (int i = 0; i < times; i++)
         {
             _send(cmd, args);
-            _send(subcmd, args2);
+            if (subcmd.Text != "")
+                _send(subcmd, args2);
         }
     }
 
-    static void _send(InputField a_cmd, InputField a_args)
-    {
-        if (a_cmd.Text != "")
-            ManagerConnexion.instance.request(a_cmd.Text, a_args.Text == "" ? [] : [a_args.Text]);
-    }
+    static void _send(InputField a_cmd, InputField a_args) =>
+        ManagerConnexion.instance.request(a_cmd.Text, a_args.Text == "" ? [] : [a_args.Text]);
 }

@@ -10,11 +10,7 @@ sealed partial class Game : IMapListener
     /// <summary>What the next long tap places.</summary>
     public enum waitpos_type { none = 0, add_building = 2 }
 
-    public waitpos_type waitpos
-    {
-        get;
-        set => (field, view.placementHint.Active) = (value, value != waitpos_type.none);
-    }
+    public waitpos_type waitpos { get; set; }
 
     /// <summary>The type of the building to place.</summary>
     public int waitpos_int { get; set; }

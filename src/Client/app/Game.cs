@@ -114,7 +114,5 @@ sealed partial class Game : SceneBase<GameView>, IGameScene
         ManagerPush.instance.openNotification += _openNotification;
         ManagerPush.instance.checkNotifications();
         m_ready = true;
-        // A large account comes in messages of megabytes, and steady play would never give the collector cause to free them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

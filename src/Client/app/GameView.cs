@@ -40,7 +40,6 @@ sealed class GameView : Node
             new Row { Anchor = TOP_RIGHT, Spacing = 8, Children = [season, shop, purse, settings] },
             leftBar,
             rightBar,
-            placementHint,
         ];
         Children = [world, m_hud, screens, cards];
     }
@@ -76,24 +75,6 @@ sealed class GameView : Node
     // Across from the count, so that it cannot run into the badge of the button below.
     public Badge reinforcementsBadge { get; } =
         new("!") { Anchor = TOP_LEFT, Color = color_warning, label = { Color = color_header } };
-
-    /// <summary>Shown while a building waits to be placed, when the side bars are gone.</summary>
-    public Node placementHint { get; } = new Row
-    {
-        Active = false,
-        IgnoresPointer = true,
-        Anchor = BOTTOM,
-        MaxWidth = 560,
-        Padding = (20, 12),
-        Spacing = 12,
-        Color = color_panel,
-        Radius = RADIUS,
-        Children =
-        [
-            new Image(Icons.locate) { Size = 24, Tint = color_warning },
-            new Label(getString("Longtap.Building")) { Wrap = true },
-        ],
-    };
 
     public void addDevControls(Action a_addCredits, Action a_addXp, Action a_debugPrint)
     {

@@ -23,17 +23,16 @@ sealed class Registration(RegistrationForm a_form)
         return a_email.Length < SHORTEST_EMAIL || !a_email.Contains('@') || !a_email.Contains('.') ? "Register.Email" : null;
     }
 
-    /// <summary>Checks the form and, once the player has read the warning, sends it.</summary>
+    /// <summary>Checks the trimmed form as typed and, once the player has read the warning, sends it without its "|".</summary>
     public void submit()
     {
-        string nickname = Account.clean(a_form.login.Text), password = a_form.password.Text.Trim();
-        string email = Account.clean(a_form.mail.Text);
+        string nickname = a_form.login.Text.Trim(), password = a_form.password.Text.Trim(), email = a_form.mail.Text.Trim();
         if (faultOf(nickname, password, a_form.password2.Text.Trim(), email) is { } fault)
         {
             Ask.tell(getString(fault));
             return;
         }
-        (m_nickname, m_password, m_email) = (nickname, Utils.Md5Sum(password), email);
+        (m_nickname, m_password, m_email) = (Account.unbarred(nickname), Utils.Md5Sum(password), Account.unbarred(email));
         Ask.choose(getString("Register.Warning"), getString("Msg.Ok"), getString("Msg.Cancel"),
             () => Account.present("register", m_nickname, m_password, m_email));
     }

@@ -20,7 +20,6 @@ sealed class RegistrationForm : Column
             new Captioned(getString("Account.Email"), mail),
             submit,
         ];
-        login.EndEdit = text => login.Text = Account.clean(text);
         foreach (var field in Shown<InputField>())
             field.Submitted = () => submit.Clicked?.Invoke();
     }

@@ -9,7 +9,6 @@ sealed class Test : SceneBase<TestView>
     {
         view.connect.Clicked = connect;
         view.disconnect.Clicked = disconnect;
-        view.leave.Clicked = () => Main.staticLoad(Scenes.TITLE);
     }
 
     public void connect() => connexion.connect();

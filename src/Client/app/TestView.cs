@@ -7,7 +7,7 @@ sealed class TestView : Column
     public TestView()
     {
         (Padding, Spacing) = (20, 8);
-        Children = [new Row { Children = [link, login] }, new Row { Spacing = 8, Children = [connect, disconnect, leave] }];
+        Children = [new Row { Children = [link, login] }, new Row { Spacing = 8, Children = [connect, disconnect] }];
     }
 
     public Label link { get; } = new() { Width = 100, Height = 40 };
@@ -17,6 +17,4 @@ sealed class TestView : Column
     public Button connect { get; } = new("connect");
 
     public Button disconnect { get; } = new("disconnect");
-
-    public Button leave { get; } = new("title");
 }

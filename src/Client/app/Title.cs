@@ -47,13 +47,13 @@ sealed class Title : SceneBase<TitleView>
 
     public void login()
     {
-        string nickname = Account.clean(view.nickname.Text), password = view.password.Text.Trim();
+        string nickname = view.nickname.Text.Trim(), password = view.password.Text.Trim();
         if (nickname == "" || password == "")
         {
             Ask.tell(getString("Missing.Field"));
             return;
         }
-        (m_nickname, m_password) = (nickname, Utils.Md5Sum(password));
+        (m_nickname, m_password) = (Account.unbarred(nickname), Utils.Md5Sum(password));
         Account.present("auth", m_nickname, m_password);
     }
 

@@ -1,17 +1,28 @@
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Layout;
+using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.Ui;
 
 /// <summary>A list of any length, shown through a ring of just enough row views to fill its window.</summary>
 sealed class LineScroller : ListView
 {
-    readonly List<Slot> m_instances = [];
-    readonly List<(float top, int place)> m_pos = [];
+    readonly List<LineBase> m_instances = [];
+    // The kind of row that each view was made for.
+    readonly List<Type> m_kinds = [];
+    readonly List<float> m_pos = [];
+    readonly List<int> m_places = [];
     IReadOnlyList<LineData> m_data = [];
     float m_smallest;
 
-    public LineScroller() => Content.Flow = Flow.ANCHORED;
+    /// <summary>The pool slot that shows the first row in view.</summary>
+    int m_start;
+
+    public LineScroller()
+    {
+        Content.Flow = Flow.ANCHORED;
+        Attach(new Life(this));
+    }
 
     /// <summary>The height of rows that have none of their own.</summary>
     public float minsize { get; init; } = ListRow.HEIGHT;
@@ -23,25 +34,27 @@ sealed class LineScroller : ListView
 
     public IReadOnlyList<LineData> data => m_data;
 
-    /// <summary>How many rows can be on show at once.</summary>
+    /// <summary>The row views, on show or waiting.</summary>
+    public IReadOnlyList<LineBase> instances => m_instances;
+
     public int poolSize => m_instances.Count;
 
-    /// <summary>Shows other rows, keeping the scroll position and the views.</summary>
+    /// <summary>Shows other rows, keeping the scroll position but none of the views.</summary>
     public void setData(IReadOnlyList<LineData> a_data)
     {
         (m_data, m_smallest, isEmpty) = (a_data, minsize, a_data.Count == 0);
         m_pos.Clear();
+        m_places.Clear();
         float y = top;
         int place = 0;
         foreach (var line in a_data)
         {
-            m_pos.Add((y, place));
-            y += _heightOf(line) + spacing;
-            place = line.striped ? place + 1 : 0;
+            (y, place) = (_place(y, place, line), line.striped ? place + 1 : 0);
             m_smallest = Math.Min(m_smallest, _heightOf(line));
         }
         Content.MinHeight = y + bottom - (a_data.Count > 0 ? spacing : 0);
         InvalidateLayout();
+        _destroyPool();
         refresh();
     }
 
@@ -53,72 +66,116 @@ sealed class LineScroller : ListView
 
     protected override void OnViewChanged() => onScroll();
 
-    // Row r is always in slot r modulo the pool's size, so scrolling by one row refills one view.
+    float _place(float a_y, int a_place, LineData a_line)
+    {
+        m_pos.Add(a_y);
+        m_places.Add(a_place);
+        return a_y + _heightOf(a_line) + spacing;
+    }
+
     void _update(bool a_force)
     {
-        int needed = m_data.Count == 0 ? 0 : (int)MathF.Ceiling(Extent.Y / (m_smallest + spacing)) + 1;
-        while (m_instances.Count < needed)
-            m_instances.Add(new());
-
-        int first = _firstInView();
-        for (int row = first; row < first + m_instances.Count; row++)
+        if (m_data.Count == 0)
+            return;
+        // The window is laid out after the rows come, and may grow with it: a pool too small for it is made anew.
+        int needed = (int)MathF.Ceiling(Extent.Y / (m_smallest + spacing)) + 1;
+        if (m_instances.Count < needed)
         {
-            var slot = m_instances[row % m_instances.Count];
-            if (row >= m_data.Count)
-                slot.hide();
-            else if (a_force || slot.shown?.index != row)
-                _show(slot, row);
+            _destroyPool();
+            a_force = true;
+        }
+        int first = _firstShown();
+        if (m_instances.Count == 0)
+            _createPool(needed, first);
+
+        int count = m_instances.Count;
+        if (a_force)
+        {
+            m_start = 0;
+            for (int slot = 0; slot < count; slot++)
+                _show(slot, first + slot);
+            return;
+        }
+        int shown = m_instances[m_start].index;
+        for (int step = shown; step < first; step++)
+        {
+            _show(m_start, step + count);
+            m_start = (m_start + 1) % count;
+        }
+        for (int step = shown - 1; step >= first; step--)
+        {
+            m_start = (m_start + count - 1) % count;
+            _show(m_start, step);
         }
     }
 
-    int _firstInView()
+    // The row just above the first whose top is not above the scroll offset; the search ends at the last row.
+    int _firstShown()
     {
         int low = 0, high = m_pos.Count - 1;
         while (low < high)
         {
-            int middle = (low + high + 1) / 2;
-            (low, high) = m_pos[middle].top <= ScrollY ? (middle, high) : (low, middle - 1);
+            int middle = (low + high) / 2;
+            (low, high) = m_pos[middle] >= ScrollY ? (low, middle) : (middle + 1, high);
         }
-        return low;
+        return Math.Max(0, low - 1);
     }
 
-    void _show(Slot a_slot, int a_row)
+    void _createPool(int a_count, int a_first)
     {
+        for (int slot = 0; slot < a_count; slot++)
+        {
+            var line = m_data[Math.Min(a_first + slot, m_data.Count - 1)];
+            m_instances.Add(_make(line, slot));
+            m_kinds.Add(line.GetType());
+        }
+    }
+
+    LineBase _make(LineData a_line, int a_slot)
+    {
+        var view = a_line.createView();
+        (view.Name, view.Active, view.Floating, view.Anchor) = ($"line{a_slot}", false, true, Engine.Layout.Anchor.TOP_EDGE);
+        return Content.Add(view);
+    }
+
+    void _show(int a_slot, int a_row)
+    {
+        var view = m_instances[a_slot];
+        view.index = a_row;
+        if (a_row < 0 || a_row >= m_data.Count)
+        {
+            view.Active = false;
+            return;
+        }
         var line = m_data[a_row];
-        var view = a_slot.viewFor(line);
-        if (view.Parent is null)
-            (view.Floating, view.Anchor) = (true, Engine.Layout.Anchor.TOP_EDGE);
-        (view.index, view.Height, view.Offset) = (a_row, _heightOf(line), new(0, m_pos[a_row].top));
-        view.Color = line.striped ? ListRow.stripe(m_pos[a_row].place) : Color.CLEAR;
+        // A list may mix kinds of rows, and a view shows only its own kind.
+        if (m_kinds[a_slot] != line.GetType())
+        {
+            view.Destroy();
+            (view, m_kinds[a_slot]) = (m_instances[a_slot] = _make(line, a_slot), line.GetType());
+            view.index = a_row;
+        }
+        (view.Height, view.Offset) = (_heightOf(line), new(0, m_pos[a_row]));
+        view.Color = line.striped ? ListRow.stripe(m_places[a_row]) : Color.CLEAR;
+        view.Active = true;
         view.setData(line);
         view.update();
-        if (view.Parent is null)
-            Content.Add(view);
+    }
+
+    void _destroyPool()
+    {
+        Content.Children = [];
+        m_instances.Clear();
+        m_kinds.Clear();
     }
 
     float _heightOf(LineData a_line) => a_line.size > 0 ? a_line.size : minsize;
 
-    /// <summary>One place of the ring. It keeps a view for each kind of row that it has shown.</summary>
-    sealed class Slot
+    /// <summary>Shows the rows afresh when the list comes on show, and lets its views go when it leaves.</summary>
+    sealed class Life(LineScroller a_scroller) : Component
     {
-        readonly Dictionary<Type, LineBase> m_views = [];
+        protected override void OnEnable() => a_scroller.refresh();
 
-        public LineBase? shown { get; private set; }
-
-        public LineBase viewFor(LineData a_line)
-        {
-            if (!m_views.TryGetValue(a_line.GetType(), out var view))
-                view = m_views[a_line.GetType()] = a_line.createView();
-            if (view != shown)
-                hide();
-            view.Active = true;
-            return shown = view;
-        }
-
-        public void hide()
-        {
-            shown?.Active = false;
-            shown = null;
-        }
+        protected override void OnDisable() => a_scroller._destroyPool();
     }
 }

@@ -37,8 +37,6 @@ sealed class PopupManager : Component
         _close();
         var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
         var dot = new Image(GameRes.instance.connection_indicator) { Size = DOT, Tint = colorOf(a_status) };
-        // A count stays on the line of its vehicle's name.
-        string fleet = a_content.Replace(' ', '\u00A0').Replace(",\u00A0", ", ");
         m_popup = new Bubble
         {
             Name = "popup",
@@ -50,7 +48,7 @@ sealed class PopupManager : Component
             [
                 // As wide a blank on the left as the dot on the right keeps the name in the middle.
                 new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [new Node { Width = DOT }, title, dot] },
-                new Label(fleet)
+                new Label(a_content)
                 {
                     FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true,
                 },

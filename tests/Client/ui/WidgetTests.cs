@@ -71,9 +71,18 @@ public sealed class WidgetTests : IDisposable
         m_host.Step();
         Assert.Equal(14, list.poolSize);
 
+        // The row above the first that starts in view stays in the ring, so a whole row scrolled moves nothing yet.
         Numbered.View.Updates = 0;
         list.ScrollY = ListRow.HEIGHT;
-        Assert.Equal(1, Numbered.View.Updates);
+        Assert.Equal(0, Numbered.View.Updates);
+        var top = list.instances[0];
+        list.ScrollY = ListRow.HEIGHT + 1;
+        Assert.Equal((1, 14), (Numbered.View.Updates, top.index));
+        list.ScrollY = 4 * ListRow.HEIGHT + 1;
+        Assert.Equal(4, Numbered.View.Updates);
+        Assert.Equal([14, 15, 16, 17], [.. list.instances.Take(4).Select(view => view.index)]);
+        list.ScrollY = ListRow.HEIGHT;
+        Assert.Equal([0, 1, 2, 3], [.. list.instances.Take(4).Select(view => view.index)]);
 
         m_host.TurnWheel(new(100, 100), -5);
         m_host.Run(1);
@@ -83,10 +92,34 @@ public sealed class WidgetTests : IDisposable
         m_host.Drag(new(1275, 10), new(1275, 700));
         _assertShows(4987, 4999);
         Assert.Equal(14, list.Content.Children.Count);
+        list.ScrollY = 0;
+        _assertShows(0, 12);
+    }
 
+    [Fact]
+    public void The_pool_fills_the_window_and_is_made_anew_for_new_rows_and_each_showing()
+    {
+        var list = _shown(new LineScroller { Height = 500, Anchor = Anchor.TOP_EDGE });
         list.setData([new Numbered(0), new Numbered(1), new Numbered(2)]);
         m_host.Step();
-        _assertShows(0, 2);
+        var views = list.instances.ToList();
+        Assert.Equal((14, 11), (views.Count, views.Count(view => !view.Active)));
+        Assert.Equal(["line0", "line13"], [views[0].Name, views[^1].Name]);
+
+        list.setData([new Numbered(7), new Chapter(), new Numbered(8)]);
+        m_host.Step();
+        Assert.All(views, view => Assert.True(view.Destroyed));
+        Assert.IsType<Chapter.View>(list.instances[1]);
+        _assertShows(7, 8);
+
+        views = [.. list.instances];
+        list.Active = false;
+        Assert.Equal(0, list.poolSize);
+        Assert.All(views, view => Assert.True(view.Destroyed));
+        list.Active = true;
+        m_host.Step();
+        Assert.Equal(14, list.poolSize);
+        _assertShows(7, 8);
     }
 
     [Fact]
@@ -146,6 +179,14 @@ public sealed class WidgetTests : IDisposable
         Enumerable.Range(a_first, a_last - a_first + 1).Select(number => $"{number}"),
         m_host.Stage.Scene.Shown<Label>().Where(label => label.Text != "" && label.Parent!.StageBox is { Bottom: > 0, Top: < 500 })
             .OrderBy(label => label.StageBox.Top).Select(label => label.Text));
+
+    sealed class Chapter : LineData<Chapter.View>
+    {
+        public sealed class View : LineBase<Chapter>
+        {
+            public override void update() { }
+        }
+    }
 
     sealed class Numbered(int a_number) : LineData<Numbered.View>
     {

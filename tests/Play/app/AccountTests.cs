@@ -3,6 +3,7 @@ using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Play.Tests.App;
@@ -82,6 +83,17 @@ public class AccountTests
 
         play.Expect(a_key);
         Assert.Empty(play.SentWith("register"));
+    }
+
+    [Fact]
+    public void The_form_is_checked_as_typed_and_sent_without_its_bars()
+    {
+        using var play = new Playthrough();
+        _register(play, "Zoé", "a", "a", " a|@b. ");
+
+        play.Expect("Register.Warning");
+        Assert.EndsWith("|Zoé|" + Utils.Md5Sum("a") + "|a@b.", Assert.Single(play.SentWith("register")));
+        play.Expect("Register.Email");
     }
 
     [Fact]
@@ -218,7 +230,8 @@ public class AccountTests
         play.Click("disconnect");
         Assert.Equal(["déconnecté", "noauth"], play.User.Texts[..2]);
         play.Click("connect");
-        play.Click("title");
+        Assert.Equal(2, play.User.Stage.Scene.Shown<Button>().Count());
+        Main.staticLoad(Scenes.TITLE);
         play.Reach<Title>();
         play.Click("Account.Guest");
         play.Reach<Game>();
@@ -231,8 +244,11 @@ public class AccountTests
         play.User.Fill(help.cmd, "gah");
         play.User.Fill(help.nb, "2");
         play.Click("send");
+        int before = play.SentWith("gas").Count;
+        play.User.Fill(help.subcmd, "gas");
+        play.Click("send");
         play.Click("fleet");
-        Assert.Equal(2, play.SentWith("gah").Count);
+        Assert.Equal((4, 2), (play.SentWith("gah").Count, play.SentWith("gas").Count - before));
         Assert.Contains(play.User.Texts, text => text.StartsWith("Véhicule askForCh : 0\n", StringComparison.Ordinal));
         play.Look("dev");
     }

@@ -20,6 +20,9 @@ public class ConstructionTests
         Assert.False(play.Game.placementArmed || play.Game.uiLeft.Active || play.Game.uiRight.Active);
         Assert.False(play.Game.uiBuildings.isShowing());
         play.Expect("Longtap.Building");
+        // Once its box is read, nothing more tells of the placement: the map waits for the long tap.
+        Assert.True(play.Game.placementArmed);
+        Assert.False(play.Shows("Longtap.Building"));
         Assert.Equal((before, 0), (play.Purse, play.SentWith("ab").Count));
 
         play.PlaceBuilding();
@@ -67,27 +70,28 @@ public class ConstructionTests
         play.Until(() => play.Store.buildings.Values.Any(building => building.isAlly));
         var site = play.Erect(ID_DIRECTION_1, a_readyIn: 120);
         play.Click("btn_buildings");
-        var row = play.ListRow<SiteLine.View>(site.id);
-        var placed = (row.work.time.Text, row.work.bar.Fill);
-        Assert.Equal(4, row.skip.price.amount);
+        // Each rebuild of the list makes its row views anew.
+        SiteLine.View row() => play.ListRow<SiteLine.View>(site.id);
+        var placed = (row().work.time.Text, row().work.bar.Fill);
+        Assert.Equal(4, row().skip.price.amount);
 
-        play.Until(() => row.skip.price.amount == 3);
-        Assert.Equal(placed, (row.work.time.Text, row.work.bar.Fill));
+        play.Until(() => row().skip.price.amount == 3);
+        Assert.Equal(placed, (row().work.time.Text, row().work.bar.Fill));
         play.Store.refreshBuildings();
         play.Settle();
-        Assert.Equal(0.25, row.work.bar.Fill, 0.02);
-        Assert.Matches(@"^1m [23]\ds$", row.work.time.Text);
+        Assert.Equal(0.25, row().work.bar.Fill, 0.02);
+        Assert.Matches(@"^1m [23]\ds$", row().work.time.Text);
         int end = site.created;
         site.created = int.MaxValue;
         play.Store.refreshBuildings();
         play.Settle();
-        Assert.Equal(("--:--", 0f), (row.work.time.Text, row.work.bar.Fill));
+        Assert.Equal(("--:--", 0f), (row().work.time.Text, row().work.bar.Fill));
         site.created = end;
         play.Store.refreshBuildings();
         play.Settle();
 
         var before = play.Purse;
-        play.Click(row.skip);
+        play.Click(row().skip);
         play.Agree(Price.boosters(3), getString("Purchase.Skip.Building"));
         Assert.Equal([$"{site.id}|1"], play.SentWith("pbs"));
         play.AssertPaid(Price.boosters(3), before);
@@ -101,11 +105,11 @@ public class ConstructionTests
         var site = play.Erect(ID_WORKSHOP_10, a_readyIn: 600);
         play.Click("btn_buildings");
         play.ShowBuildingsTab(a_tab);
-        var row = play.ListRow<SiteLine.View>(site.id);
-        int placed = row.skip.price.amount;
+        SiteLine.View row() => play.ListRow<SiteLine.View>(site.id);
+        int placed = row().skip.price.amount;
         play.Until(() => site.bskip < placed);
         play.Settle();
-        Assert.Equal(a_follows ? site.bskip : placed, row.skip.price.amount);
+        Assert.Equal(a_follows ? site.bskip : placed, row().skip.price.amount);
     }
 
     [Fact]

@@ -184,7 +184,7 @@ public class AllianceMembershipTests
         Assert.Equal([$"{ally.Id}|{station}"], play.SentWith("gsab"));
         var texts = play.User.Stage.Scene.Shown<Bubble>().Single().Shown<Label>().Select(label => label.Text).ToList();
         Assert.Equal(ally.Nickname, texts[0]);
-        Assert.Contains($"2\u00A0{Config.instance.cvehicle[ally.Vehicles.Values.First().Type].shortcut}", texts[1]);
+        Assert.Contains($"2 {Config.instance.cvehicle[ally.Vehicles.Values.First().Type].shortcut}", texts[1]);
         play.Wait(3.5);
         Assert.Empty(play.User.Stage.Scene.Shown<Bubble>());
 
