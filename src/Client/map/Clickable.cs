@@ -14,19 +14,17 @@ sealed class Clickable(Map a_map)
     Pointer? m_pointer;
     Marker? m_pressed;
 
-    /// <summary>The marker under the mouse, if it is one that takes taps.</summary>
-    public Marker? hovered { get; private set; }
-
     static GameData store => GameData.instance;
 
     public void Update(Input a_input)
     {
         _follow(a_input);
 
+        // The desktop's convention: a hand over what a click would open.
         var mouse = a_input.Mouse;
         var under = mouse.OverInterfaceNow ? null : mouse.Held ? m_pressed : a_map.markerAt(mouse.Position);
-        hovered = under is MarkerVehicle { owner: not null } or { destroying: true } ? null : under;
-        a_input.BackdropCursor = hovered is null ? Cursor.Arrow : Cursor.Hand;
+        bool opens = under is not (null or MarkerVehicle { owner: not null } or { destroying: true });
+        a_input.BackdropCursor = opens ? Cursor.Hand : Cursor.Arrow;
     }
 
     void _follow(Input a_input)

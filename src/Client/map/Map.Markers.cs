@@ -8,8 +8,6 @@ namespace Quendrix.Client.Maps;
 // Making, finding and drawing the markers. Linking a record to its marker is left to the caller.
 sealed partial class Map
 {
-    const float HOVER_SCALE = 1.12f;
-
     readonly List<Marker> m_markers = [];
     readonly Clickable m_clickable;
 
@@ -63,18 +61,8 @@ sealed partial class Map
                 continue;
             var (at, reach) = (marker.positionIn(a_view), marker.reach);
             reach.Offset(at.X, at.Y);
-            if (marker == m_clickable.hovered)
-                _drawEnlarged(a_painter, marker, at);
-            else if (Box.IntersectsWith(reach) && !a_cover.Contains(reach))
+            if (Box.IntersectsWith(reach) && !a_cover.Contains(reach))
                 marker.Draw(a_painter, at);
         }
-    }
-
-    static void _drawEnlarged(Painter a_painter, Marker a_marker, Vector2 a_at)
-    {
-        a_painter.Canvas.Save();
-        a_painter.Canvas.Scale(HOVER_SCALE, HOVER_SCALE, a_at.X, a_at.Y);
-        a_marker.Draw(a_painter, a_at);
-        a_painter.Canvas.Restore();
     }
 }

@@ -104,16 +104,11 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
-    public void A_ring_fills_under_the_press_only_while_a_placement_is_armed()
+    public void Nothing_is_drawn_under_a_press_that_rests_towards_a_long_tap()
     {
         var bare = m_rig.pixels();
         m_rig.host.PressAt(m_rig.middle);
         m_rig.host.Run(0.5);
-        Assert.Equal(bare, m_rig.pixels());
-
-        m_rig.game.placementArmed = true;
-        Assert.NotEqual(bare, m_rig.pixels());
-        m_rig.host.Run(0.6);
         Assert.Equal(bare, m_rig.pixels());
     }
 

@@ -105,7 +105,6 @@ public sealed class MarkerTapTests : IDisposable
         string a_press, int a_taps)
     {
         m_rig.place(new Building { id = 3, ready = true });
-        m_rig.game.placementArmed = true;
         long? finger = a_press.Contains("mouse") ? null : 1;
         Vector2 away = spot + new Vector2(250, 150), onPanel = new(100, 100);
         if (a_press.Contains("panel"))
@@ -152,15 +151,19 @@ public sealed class MarkerTapTests : IDisposable
     }
 
     [Fact]
-    public void The_cursor_is_a_hand_over_a_marker()
+    public void The_cursor_is_a_hand_over_a_marker_which_is_drawn_as_elsewhere()
     {
-        m_rig.place(new Mission { id = 1 });
+        m_rig.place(new Building { id = 3, ready = true });
+        var away = spot + new Vector2(40, 0);
+        m_rig.host.MoveTo(away);
+        var seen = m_rig.pixels();
 
-        foreach (var (point, cursor) in new[] { (spot, Cursor.Hand), (spot + new Vector2(40, 0), Cursor.Arrow) })
+        foreach (var (point, cursor) in new[] { (spot, Cursor.Hand), (away, Cursor.Arrow) })
         {
             m_rig.host.MoveTo(point);
             m_rig.host.Step();
             Assert.Equal(cursor, m_rig.host.Cursor);
+            Assert.Equal(seen, m_rig.pixels());
         }
     }
 }
