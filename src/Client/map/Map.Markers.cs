@@ -8,6 +8,9 @@ namespace Quendrix.Client.Maps;
 // Making, finding and drawing the markers. Linking a record to its marker is left to the caller.
 sealed partial class Map
 {
+    /// <summary>What the errors of <see cref="RemoveMarker"/> call the marker, the name that callers know it by.</summary>
+    const string MARKER_ARGUMENT = "m";
+
     readonly List<Marker> m_markers = [];
     readonly Clickable m_clickable;
 
@@ -23,11 +26,14 @@ sealed partial class Map
     public MarkerMission CreateMarkerMission(Mission a_mission) => _add(new MarkerMission(this, a_mission));
 
     /// <summary>Takes a marker off at once; <see cref="Marker.mustBeDestroyed"/> lets it bow out first.</summary>
+    /// <exception cref="ArgumentNullException">The marker, "m", is null.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The marker, "m", is not on the map.</exception>
     public void RemoveMarker(Marker a_marker)
     {
-        ArgumentNullException.ThrowIfNull(a_marker);
+        if (a_marker is null)
+            throw new ArgumentNullException(MARKER_ARGUMENT);
         if (!m_markers.Remove(a_marker))
-            throw new ArgumentOutOfRangeException(nameof(a_marker), $"{a_marker.name} is not on the map.");
+            throw new ArgumentOutOfRangeException(MARKER_ARGUMENT, $"{a_marker.name} is not on the map.");
         a_marker.Dispose();
     }
 

@@ -88,7 +88,8 @@ public sealed class MarkerTests : IDisposable
 
         m_rig.host.Run(0.15);
         Assert.Empty(m_rig.map.Markers);
-        Assert.Throws<ArgumentOutOfRangeException>(() => m_rig.map.RemoveMarker(marker));
+        Assert.Equal("m", Assert.Throws<ArgumentOutOfRangeException>(() => m_rig.map.RemoveMarker(marker)).ParamName);
+        Assert.Equal("m", Assert.Throws<ArgumentNullException>(() => m_rig.map.RemoveMarker(null!)).ParamName);
     }
 
     [Fact]

@@ -160,6 +160,15 @@ public sealed class TileCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_request_without_a_tile_is_refused()
+    {
+        using var downloader = new TileDownloader(m_folder.Path);
+
+        Assert.Equal("tile", Assert.Throws<ArgumentNullException>(() => downloader.Get(m_server.url + TILE, null!)).ParamName);
+        Assert.True(downloader.isIdle);
+    }
+
+    [Fact]
     public void Tiles_still_show_when_the_folder_cannot_be_used()
     {
         File.WriteAllText(m_folder["taken"], "");
