@@ -150,15 +150,20 @@ public sealed class MarkerTapTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_cursor_is_a_hand_over_a_marker_which_is_drawn_as_elsewhere()
+    [Theory]
+    [InlineData("ready", Cursor.Hand)]
+    [InlineData("being built", Cursor.Hand)]
+    [InlineData("being built in the tutorial", Cursor.Arrow)]
+    public void The_cursor_is_a_hand_over_a_marker_that_opens_which_is_drawn_as_elsewhere(string a_state, Cursor a_cursor)
     {
-        m_rig.place(new Building { id = 3, ready = true });
+        m_rig.place(new Building { id = 3, ready = a_state == "ready" });
+        if (a_state.EndsWith("tutorial"))
+            m_rig.store.tutorial = GameData.tutorial_enum.building_skp;
         var away = spot + new Vector2(40, 0);
         m_rig.host.MoveTo(away);
         var seen = m_rig.pixels();
 
-        foreach (var (point, cursor) in new[] { (spot, Cursor.Hand), (away, Cursor.Arrow) })
+        foreach (var (point, cursor) in new[] { (spot, a_cursor), (away, Cursor.Arrow) })
         {
             m_rig.host.MoveTo(point);
             m_rig.host.Step();
