@@ -40,7 +40,7 @@ sealed partial class Session
     void _drag(Vector2 a_to, Samples a_frames)
     {
         var grip = _bareGround(GRIP);
-        a_to += grip - GRIP;
+        a_to = Vector2.Clamp(a_to + grip - GRIP, Vector2.Zero, Stage.PixelSize - Vector2.One);
         Stage.Input.Post(new PointerDown(grip));
         _during(DRAG_SECONDS, a_frames, share => Stage.Input.Post(new PointerMove(Vector2.Lerp(grip, a_to, share))));
         Stage.Input.Post(new PointerUp(a_to));
@@ -48,30 +48,49 @@ sealed partial class Session
         Stage.Input.Post(new PointerMove(grip));
     }
 
-    // A press that begins on a marker opens its record wherever it ends, and a screen would then cover the map.
+    /// <summary>
+    /// The nearest point of the map, in pixels, with no marker within a margin of it. A press that begins on a marker opens
+    /// its record wherever it ends, and a screen would then cover the map. Vehicles drive, and 2,000 of them can cover all
+    /// the ground near the grip, so the search may go as far as the whole window.
+    /// </summary>
     Vector2 _bareGround(Vector2 a_near)
     {
         const float STEP = 8, MARGIN = 8;
-        for (int ring = 0; ring <= 12; ring++)
+        var window = Stage.PixelSize;
+        int rings = (int)MathF.Ceiling(Math.Max(window.X, window.Y) / STEP);
+        for (int ring = 0; ring <= rings; ring++)
         {
             for (int x = -ring; x <= ring; x++)
             {
-                for (int y = -ring; y <= ring; y++)
+                for (int y = -ring; y <= ring; y += Math.Abs(x) == ring ? 1 : 2 * ring)
                 {
                     var point = a_near + new Vector2(x, y) * STEP;
-                    if (Math.Max(Math.Abs(x), Math.Abs(y)) == ring && _bare(point) && _bare(point + new Vector2(MARGIN))
-                        && _bare(point - new Vector2(MARGIN)))
-                    {
+                    if (_inside(point, MARGIN) && _bare(point, MARGIN) && _onMap(point) && _bare(point, MARGIN))
                         return point;
-                    }
                 }
             }
         }
-        throw new InvalidRunException("No bare ground near the grip to drag the map from.");
+        throw new InvalidRunException("No bare ground in the window to drag the map from.");
     }
 
+    bool _inside(Vector2 a_pixel, float a_margin) =>
+        a_pixel.X >= a_margin && a_pixel.Y >= a_margin && a_pixel.X < Stage.PixelSize.X - a_margin
+        && a_pixel.Y < Stage.PixelSize.Y - a_margin;
+
     // Events are in pixels, and the map in layout units.
-    bool _bare(Vector2 a_pixel) => Map.markerAt(a_pixel / Stage.PixelsPerUnit) is null;
+    bool _bare(Vector2 a_pixel, float a_margin)
+    {
+        var (point, margin) = (a_pixel / Stage.PixelsPerUnit, new Vector2(a_margin / Stage.PixelsPerUnit));
+        return Map.markerAt(point) is null && Map.markerAt(point + margin) is null && Map.markerAt(point - margin) is null;
+    }
+
+    // Whether the interface leaves the point to the map, as the mouse finds it there in the next frame.
+    bool _onMap(Vector2 a_pixel)
+    {
+        Stage.Input.Post(new PointerMove(a_pixel));
+        Frame();
+        return !Stage.Input.Mouse.OverInterfaceNow;
+    }
 
     void _during(double a_seconds, Samples a_frames, Action<float> a_step)
     {

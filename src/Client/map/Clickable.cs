@@ -14,19 +14,16 @@ sealed class Clickable(Map a_map)
     Pointer? m_pointer;
     Marker? m_pressed;
 
-    /// <summary>The marker under the mouse, if it is one that takes taps.</summary>
-    public Marker? hovered { get; private set; }
-
     static GameData store => GameData.instance;
 
     public void Update(Input a_input)
     {
         _follow(a_input);
 
+        // The desktop's convention: a hand over what a click would open.
         var mouse = a_input.Mouse;
         var under = mouse.OverInterfaceNow ? null : mouse.Held ? m_pressed : a_map.markerAt(mouse.Position);
-        hovered = under is MarkerVehicle { owner: not null } or { destroying: true } ? null : under;
-        a_input.BackdropCursor = hovered is null ? Cursor.Arrow : Cursor.Hand;
+        a_input.BackdropCursor = under is { destroying: false } && _opens(under) ? Cursor.Hand : Cursor.Arrow;
     }
 
     void _follow(Input a_input)
@@ -78,24 +75,35 @@ sealed class Clickable(Map a_map)
         return null;
     }
 
+    /// <summary>Whether a tap on a marker would open something; an own building also becomes the current one.</summary>
+    static bool _opens(Marker a_marker) => a_marker switch
+    {
+        MarkerMission => store.missions.ContainsKey(a_marker.id),
+        MarkerBuilding => store.buildings.GetValueOrDefault(a_marker.id) is { } building
+            && (building.isAlly || building.ready || store.tutorial > GameData.tutorial_enum.building_skp),
+        MarkerVehicle => store.vehicles.GetValueOrDefault(a_marker.id) is { ready: true, isAlly: false },
+        MarkerAlliance => store.alliances.GetValueOrDefault(a_marker.id) is { active: true, hasBasicInfos: true },
+        _ => false,
+    };
+
     // The store's record decides, not the marker's: it may have been replaced, or have left.
     void _open(Marker a_marker)
     {
         int id = a_marker.id;
         switch (a_marker)
         {
-            case MarkerMission marker when store.missions.ContainsKey(id):
+            case MarkerMission marker when _opens(marker):
                 store.mission = id;
                 a_map.listener.showMissionPopup(marker);
                 break;
             case MarkerBuilding marker when store.buildings.TryGetValue(id, out var building):
                 _openBuilding(building, marker);
                 break;
-            case MarkerVehicle when store.vehicles.GetValueOrDefault(id) is { ready: true, isAlly: false }:
+            case MarkerVehicle when _opens(a_marker):
                 store.vehicle = id;
                 a_map.listener.showVehicle();
                 break;
-            case MarkerAlliance when store.alliances.GetValueOrDefault(id) is { active: true, hasBasicInfos: true }:
+            case MarkerAlliance when _opens(a_marker):
                 a_map.listener.showAlliance(id);
                 break;
         }

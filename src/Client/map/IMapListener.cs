@@ -5,9 +5,6 @@ namespace Quendrix.Client.Maps;
 /// <summary>What the map asks of the game. Before it asks for a record's screen or popup, it selects the record.</summary>
 interface IMapListener
 {
-    /// <summary>Whether the next long tap places a building.</summary>
-    bool placementArmed { get; }
-
     /// <summary>A press has rested on a place of the map.</summary>
     void OnTapLong(MapPoint a_position);
 

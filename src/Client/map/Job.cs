@@ -13,7 +13,7 @@ sealed class Job(string a_url, Tile a_tile)
 
     public string url { get; } = a_url;
 
-    public Tile tile { get; } = a_tile ?? throw new ArgumentNullException(nameof(a_tile));
+    public Tile tile { get; } = a_tile ?? throw new ArgumentNullException(nameof(tile));
 
     public bool ended => m_work is { IsCompleted: true };
 

@@ -18,16 +18,8 @@ sealed class LongTap
 
     enum Step { idle, timing, spent }
 
-    public bool timing => m_long_step == Step.timing;
-
     /// <summary>The press has strayed or fired.</summary>
     public bool spent => m_long_step == Step.spent;
-
-    /// <summary>The latest press fired; that is remembered past its release.</summary>
-    public bool fired { get; private set; }
-
-    /// <summary>The share of the delay that has passed.</summary>
-    public float progress => m_long_time / DELAY_LONG;
 
     /// <summary>The press's last point, in layout units.</summary>
     public Vector2 point { get; private set; }
@@ -41,7 +33,7 @@ sealed class LongTap
         point = a_point;
         if (m_long_step == Step.idle)
         {
-            (m_long_step, m_long_time, m_long_start, fired) = (Step.timing, 0, a_point, false);
+            (m_long_step, m_long_time, m_long_start) = (Step.timing, 0, a_point);
             return false;
         }
         if (spent)
@@ -49,7 +41,7 @@ sealed class LongTap
 
         m_long_time += Time.Delta;
         bool strayed = travel > TOLERANCE;
-        fired = !strayed && m_long_time > DELAY_LONG;
+        bool fired = !strayed && m_long_time > DELAY_LONG;
         if (strayed || fired)
             m_long_step = Step.spent;
         return fired;

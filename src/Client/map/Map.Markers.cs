@@ -8,7 +8,8 @@ namespace Quendrix.Client.Maps;
 // Making, finding and drawing the markers. Linking a record to its marker is left to the caller.
 sealed partial class Map
 {
-    const float HOVER_SCALE = 1.12f;
+    /// <summary>What the errors of <see cref="RemoveMarker"/> call the marker, the name that callers know it by.</summary>
+    const string MARKER_ARGUMENT = "m";
 
     readonly List<Marker> m_markers = [];
     readonly Clickable m_clickable;
@@ -25,11 +26,14 @@ sealed partial class Map
     public MarkerMission CreateMarkerMission(Mission a_mission) => _add(new MarkerMission(this, a_mission));
 
     /// <summary>Takes a marker off at once; <see cref="Marker.mustBeDestroyed"/> lets it bow out first.</summary>
+    /// <exception cref="ArgumentNullException">The marker, "m", is null.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The marker, "m", is not on the map.</exception>
     public void RemoveMarker(Marker a_marker)
     {
-        ArgumentNullException.ThrowIfNull(a_marker);
+        if (a_marker is null)
+            throw new ArgumentNullException(MARKER_ARGUMENT);
         if (!m_markers.Remove(a_marker))
-            throw new ArgumentOutOfRangeException(nameof(a_marker), $"{a_marker.name} is not on the map.");
+            throw new ArgumentOutOfRangeException(MARKER_ARGUMENT, $"{a_marker.name} is not on the map.");
         a_marker.Dispose();
     }
 
@@ -63,18 +67,8 @@ sealed partial class Map
                 continue;
             var (at, reach) = (marker.positionIn(a_view), marker.reach);
             reach.Offset(at.X, at.Y);
-            if (marker == m_clickable.hovered)
-                _drawEnlarged(a_painter, marker, at);
-            else if (Box.IntersectsWith(reach) && !a_cover.Contains(reach))
+            if (Box.IntersectsWith(reach) && !a_cover.Contains(reach))
                 marker.Draw(a_painter, at);
         }
-    }
-
-    static void _drawEnlarged(Painter a_painter, Marker a_marker, Vector2 a_at)
-    {
-        a_painter.Canvas.Save();
-        a_painter.Canvas.Scale(HOVER_SCALE, HOVER_SCALE, a_at.X, a_at.Y);
-        a_marker.Draw(a_painter, a_at);
-        a_painter.Canvas.Restore();
     }
 }

@@ -53,8 +53,6 @@ sealed partial class Map : Node
         _drawLayers(a_painter, seen, cover with { Left = cover.Right, Right = Box.Right });
         _drawLayers(a_painter, seen, Box with { Top = cover.Bottom });
         _drawMarkers(a_painter, seen, cover);
-        if (listener.placementArmed && gestures.longTap.timing)
-            LongTapRing.draw(a_painter, gestures.longTap);
     }
 
     protected override void OnDestroy()

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Quendrix.Engine.Inputs;
+using Quendrix.Engine.Scenes;
 
 namespace Quendrix.Client.Maps;
 
 sealed partial class MapInput
 {
-    /// <summary>The change in the fingers' spread, in layout units, that zooms at a speed of 1.</summary>
+    /// <summary>The change in the fingers' spread, in pixels of the window, that zooms at a speed of 1.</summary>
     const float SPREAD_PER_SPEED = 10;
 
     readonly List<Vector2> m_fingers = [];
@@ -28,9 +29,10 @@ sealed partial class MapInput
             middle += finger / m_fingers.Count;
         _pan(middle);
 
-        float factor = 0;
+        // In pixels, as the fingers feel it, whatever the interface's scale.
+        float factor = 0, pixels = Stage.Current.PixelsPerUnit;
         foreach (var finger in m_fingers)
-            factor += Vector2.Distance(finger, middle) / (m_fingers.Count * SPREAD_PER_SPEED);
+            factor += Vector2.Distance(finger, middle) * pixels / (m_fingers.Count * SPREAD_PER_SPEED);
         if (m_fingers.Count > 1 && !restarted)
             a_map.Zoom(factor - m_lastZoomFactor);
         m_lastZoomFactor = factor;

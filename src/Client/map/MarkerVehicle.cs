@@ -33,7 +33,7 @@ sealed class MarkerVehicle : Marker
 
     public override SKRect bounds => m_sprite is null ? SKRect.Empty : centered(SIZE);
 
-    public override SKRect reach => owner is null ? bounds : base.reach;
+    public override SKRect reach => owner is null ? bounds : SKRect.Union(base.reach, owner.box);
 
     public override void Draw(Painter a_painter, Vector2 a_at)
     {

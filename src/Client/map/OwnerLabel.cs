@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Text;
@@ -9,12 +10,7 @@ namespace Quendrix.Client.Maps;
 /// <summary>The name over an ally's vehicle. It may come later than the vehicle, with the alliance's members.</summary>
 sealed class OwnerLabel : IDisposable
 {
-    const float FONT_SIZE = 12;
     const float RISE = 22;
-    const float MAX_WIDTH = 120;
-    const float PADDING = 4;
-
-    static readonly Color BACKING = Color.WHITE.Faded(0.85f);
 
     readonly TextLayout m_layout = new();
     readonly GameData m_store = GameData.instance;
@@ -29,14 +25,20 @@ sealed class OwnerLabel : IDisposable
 
     public string text { get; private set; } = "";
 
+    /// <summary>The text's size, in layout units.</summary>
+    public Vector2 size => m_layout.Size;
+
+    /// <summary>Where the text lies, in layout units from the vehicle's point.</summary>
+    public SKRect box => SKRect.Create(-size.X / 2, -RISE - size.Y / 2, size.X, size.Y);
+
+    /// <summary>Draws the text centred over the vehicle's point, as one line however long.</summary>
     public void draw(Painter a_painter, Vector2 a_vehicle)
     {
         if (text == "")
             return;
-        var size = m_layout.Size;
-        var box = SKRect.Create(a_vehicle.X - size.X / 2, a_vehicle.Y - RISE - size.Y / 2, size.X, size.Y);
-        a_painter.Fill(SKRect.Inflate(box, PADDING, 0), BACKING, PADDING);
-        m_layout.Draw(a_painter, box, Global.COLOR_ALLIANCE_VEHICLE_NAME);
+        var at = box;
+        at.Offset(a_vehicle.X, a_vehicle.Y);
+        m_layout.Draw(a_painter, at, Global.COLOR_ALLIANCE_VEHICLE_NAME, Align.Center);
     }
 
     public void Dispose()
@@ -50,7 +52,7 @@ sealed class OwnerLabel : IDisposable
         if (text == m_vehicle.ownerName)
             return;
         text = m_vehicle.ownerName;
-        m_layout.Set(text, Font.Of(FONT_SIZE));
-        m_layout.Break(MAX_WIDTH, a_maxLines: 1);
+        m_layout.Set(text, Font.Of(MainRes.TEXT_SMALL));
+        m_layout.Break(float.PositiveInfinity);
     }
 }

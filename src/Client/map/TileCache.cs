@@ -46,14 +46,14 @@ sealed class TileCache
         DeleteCachedTile(a_url);
         var entry = new TileEntry(a_url, Guid.NewGuid(), a_bytes.Length, now);
         _later(() => File.WriteAllBytes(_path(entry.fileName), a_bytes));
-        _renew(entry);
+        _list(entry);
     }
 
     /// <summary>Notes that the copy of an address has just been loaded.</summary>
     public void touch(string a_url)
     {
         if (m_tiles.TryGetValue(a_url, out var entry))
-            _renew(entry with { timestamp = now });
+            _list(entry with { timestamp = now });
     }
 
     public void DeleteCachedTile(string a_url)
@@ -70,16 +70,18 @@ sealed class TileCache
         m_disk.Wait();
     }
 
-    // At most one tile goes for each that is loaded, even if that leaves the cache too large, and never the one loaded.
-    void _renew(TileEntry a_entry)
+    /// <summary>
+    /// Evicts the tile loaded longest ago, other than the one just tried, if the cache is too large. That is one tile for
+    /// each download, even if it leaves the cache too large.
+    /// </summary>
+    public void trim(string a_tried)
     {
-        _list(a_entry);
         if (m_cacheSize <= MAX_CACHE_SIZE)
             return;
         TileEntry? oldest = null;
         foreach (var entry in m_tiles.Values)
         {
-            if (entry.url != a_entry.url && entry.timestamp < (oldest?.timestamp ?? EVICTION_MARK))
+            if (entry.url != a_tried && entry.timestamp < (oldest?.timestamp ?? EVICTION_MARK))
                 oldest = entry;
         }
         if (oldest is not null)

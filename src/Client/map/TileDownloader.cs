@@ -86,13 +86,21 @@ sealed class TileDownloader : IDisposable
 
     Job? _find(string a_url) => m_tilesToLoad.Concat(m_tilesLoading).FirstOrDefault(job => job.url == a_url);
 
+    // Killed jobs never come here.
     void JobTerminationEvent(Job a_job)
     {
-        var (cache, (image, downloaded, error)) = (m_cache.Result, a_job.outcome);
+        var cache = m_cache.Result;
+        _file(cache, a_job);
+        cache.trim(a_job.url);
+    }
+
+    void _file(TileCache a_cache, Job a_job)
+    {
+        var (image, downloaded, error) = a_job.outcome;
         if (image is null)
         {
             // Any copy on disk was of no use either.
-            cache.DeleteCachedTile(a_job.url);
+            a_cache.DeleteCachedTile(a_job.url);
             if (!m_failing)
                 Log.error($"Cannot load the map's tiles: {error}");
             m_failing = true;
@@ -102,11 +110,11 @@ sealed class TileDownloader : IDisposable
         a_job.tile.SetTexture(image);
         if (downloaded is null)
         {
-            cache.touch(a_job.url);
+            a_cache.touch(a_job.url);
         }
         else
         {
-            cache.store(a_job.url, downloaded);
+            a_cache.store(a_job.url, downloaded);
             m_failing = false;
         }
     }

@@ -6,8 +6,6 @@ namespace Quendrix.Client.Tests.Maps;
 /// <summary>Writes down what the map asks of the game.</summary>
 sealed class FakeGame : IMapListener
 {
-    public bool placementArmed { get; set; }
-
     public List<MapPoint> longTaps { get; } = [];
 
     public List<string> opened { get; } = [];

@@ -104,16 +104,11 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
-    public void A_ring_fills_under_the_press_only_while_a_placement_is_armed()
+    public void Nothing_is_drawn_under_a_press_that_rests_towards_a_long_tap()
     {
         var bare = m_rig.pixels();
         m_rig.host.PressAt(m_rig.middle);
         m_rig.host.Run(0.5);
-        Assert.Equal(bare, m_rig.pixels());
-
-        m_rig.game.placementArmed = true;
-        Assert.NotEqual(bare, m_rig.pixels());
-        m_rig.host.Run(0.6);
         Assert.Equal(bare, m_rig.pixels());
     }
 
@@ -148,21 +143,25 @@ public sealed class GestureTests : IDisposable
         Assert.Equal(a_to, m_rig.map.CurrentZoom, 0.04);
     }
 
-    [Fact]
-    public void Spreading_two_fingers_zooms_in_and_neither_landing_nor_lifting_one_jumps()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Spreading_two_fingers_zooms_in_by_pixels_and_neither_landing_nor_lifting_one_jumps(float a_density)
     {
-        m_rig.host.PressAt(new(300, 300), 1);
-        m_rig.host.PressAt(new(500, 300), 2);
-        m_rig.host.Step();
-        Assert.Equal((MapRig.HOME, 15), (m_rig.map.CenterEPSG900913, m_rig.map.CurrentZoom));
+        using var rig = new MapRig(a_density: a_density);
+        rig.host.Send(new InputEvent.PointerDown(new(200, 300), 1));
+        rig.host.Send(new InputEvent.PointerDown(new(600, 300), 2));
+        rig.host.Step();
+        Assert.Equal((MapRig.HOME, 15), (rig.map.CenterEPSG900913, rig.map.CurrentZoom));
 
-        m_rig.host.Send(new InputEvent.PointerMove(new(500, 600), 1), new InputEvent.PointerMove(new(1100, 600), 2));
-        float zoom = m_rig.map.CurrentZoom;
-        Assert.Equal(15 + 5 * FRAME_ZOOM, zoom, 0.001);
+        // From 200 pixels each side of the middle to 300: ten tens of pixels.
+        rig.host.Send(new InputEvent.PointerMove(new(100, 300), 1), new InputEvent.PointerMove(new(700, 300), 2));
+        float zoom = rig.map.CurrentZoom;
+        Assert.Equal(15 + 10 * FRAME_ZOOM, zoom, 0.001);
 
-        m_rig.host.ReleaseAt(new(550, 300), 2);
-        m_rig.host.Run(0.2);
-        Assert.Equal((MapRig.HOME, zoom), (m_rig.map.CenterEPSG900913, m_rig.map.CurrentZoom));
+        rig.host.ReleaseAt(new(350, 150), 2);
+        rig.host.Run(0.2);
+        Assert.Equal((MapRig.HOME, zoom), (rig.map.CenterEPSG900913, rig.map.CurrentZoom));
     }
 
     [Theory]

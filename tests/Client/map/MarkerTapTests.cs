@@ -105,7 +105,6 @@ public sealed class MarkerTapTests : IDisposable
         string a_press, int a_taps)
     {
         m_rig.place(new Building { id = 3, ready = true });
-        m_rig.game.placementArmed = true;
         long? finger = a_press.Contains("mouse") ? null : 1;
         Vector2 away = spot + new Vector2(250, 150), onPanel = new(100, 100);
         if (a_press.Contains("panel"))
@@ -151,16 +150,25 @@ public sealed class MarkerTapTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_cursor_is_a_hand_over_a_marker()
+    [Theory]
+    [InlineData("ready", Cursor.Hand)]
+    [InlineData("being built", Cursor.Hand)]
+    [InlineData("being built in the tutorial", Cursor.Arrow)]
+    public void The_cursor_is_a_hand_over_a_marker_that_opens_which_is_drawn_as_elsewhere(string a_state, Cursor a_cursor)
     {
-        m_rig.place(new Mission { id = 1 });
+        m_rig.place(new Building { id = 3, ready = a_state == "ready" });
+        if (a_state.EndsWith("tutorial"))
+            m_rig.store.tutorial = GameData.tutorial_enum.building_skp;
+        var away = spot + new Vector2(40, 0);
+        m_rig.host.MoveTo(away);
+        var seen = m_rig.pixels();
 
-        foreach (var (point, cursor) in new[] { (spot, Cursor.Hand), (spot + new Vector2(40, 0), Cursor.Arrow) })
+        foreach (var (point, cursor) in new[] { (spot, a_cursor), (away, Cursor.Arrow) })
         {
             m_rig.host.MoveTo(point);
             m_rig.host.Step();
             Assert.Equal(cursor, m_rig.host.Cursor);
+            Assert.Equal(seen, m_rig.pixels());
         }
     }
 }

@@ -88,7 +88,8 @@ public sealed class MarkerTests : IDisposable
 
         m_rig.host.Run(0.15);
         Assert.Empty(m_rig.map.Markers);
-        Assert.Throws<ArgumentOutOfRangeException>(() => m_rig.map.RemoveMarker(marker));
+        Assert.Equal("m", Assert.Throws<ArgumentOutOfRangeException>(() => m_rig.map.RemoveMarker(marker)).ParamName);
+        Assert.Equal("m", Assert.Throws<ArgumentNullException>(() => m_rig.map.RemoveMarker(null!)).ParamName);
     }
 
     [Fact]
@@ -116,18 +117,29 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Fact]
-    public void An_allys_vehicle_gets_its_owners_name_when_the_members_arrive()
+    public void An_allys_vehicle_gets_its_owners_whole_name_when_the_members_arrive()
     {
+        const string NAME = "Ada of the Analytical Engine Society";
         var marker = m_rig.place(new Vehicle { id = 1, owner = MapRig.ALLY });
         var nameless = m_rig.pixels();
 
         m_rig.store.myAllianceId = 3;
-        m_rig.store.alliances[3] = new() { id = 3, description = "", members = [new() { id = MapRig.ALLY, nickname = "Ada" }] };
+        m_rig.store.alliances[3] = new() { id = 3, description = "", members = [new() { id = MapRig.ALLY, nickname = NAME }] };
         m_rig.store.refreshAlliance();
 
-        Assert.Equal("Ada", marker.owner?.text);
-        Assert.NotEqual(nameless, m_rig.pixels());
+        var named = m_rig.pixels();
+        Assert.Equal(NAME, marker.owner?.text);
+        Assert.NotEqual(nameless, named);
         Assert.Null(m_rig.place(new Vehicle { id = 2 }).owner);
+
+        // One line, uncut, with nothing behind it: the map shows through around its grey letters.
+        var (size, at) = (marker.owner!.size, m_rig.map.toScreen(MapRig.HOME));
+        Assert.Equal(Engine.Text.Font.Of(MainRes.TEXT_SMALL).LineHeight, size.Y);
+        Assert.InRange(size.X, 150, 400);
+        var label = Enumerable.Range((int)(at.Y - 28), 12)
+            .SelectMany(y => Enumerable.Range((int)(at.X - size.X / 2), (int)size.X).Select(x => named[y * 800 + x]));
+        Assert.All(label, pixel => Assert.InRange(Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)), 0, 140));
+        Assert.Contains(label, pixel => pixel.Red > 60);
     }
 
     [Fact]

@@ -102,6 +102,21 @@ public sealed class TileCacheTests : IDisposable
         Assert.Equal(4, files.Length);
     }
 
+    [Fact]
+    public void A_cache_left_too_large_gives_up_one_tile_after_each_download_even_a_failed_one()
+    {
+        _writeIndex(_entry("3/0/0.png", 10, 9_000_000), _entry("3/0/1.png", 20, 9_000_000), _entry("3/0/2.png", 30, 9_000_000));
+        m_server.answer = _ => (404, []);
+        string[] left() => [.. index.Select(entry => entry.Attribute("url")!.Value[m_server.url.Length..])];
+
+        Assert.Equal([false], _run(TILE));
+        Assert.Equal(["3/0/1.png", "3/0/2.png"], left());
+
+        Assert.Equal([false], _run(TILE));
+        Assert.Equal(["3/0/1.png", "3/0/2.png"], left());
+        Assert.Equal(2, files.Length);
+    }
+
     [Theory]
     [InlineData(32_503_679_999, false)]
     [InlineData(32_503_680_000, true)]
@@ -142,6 +157,15 @@ public sealed class TileCacheTests : IDisposable
         Assert.Equal([TILE], m_server.requests);
         Assert.True(File.Exists(m_folder["photo.png"]));
         Assert.Single(index);
+    }
+
+    [Fact]
+    public void A_request_without_a_tile_is_refused()
+    {
+        using var downloader = new TileDownloader(m_folder.Path);
+
+        Assert.Equal("tile", Assert.Throws<ArgumentNullException>(() => downloader.Get(m_server.url + TILE, null!)).ParamName);
+        Assert.True(downloader.isIdle);
     }
 
     [Fact]
