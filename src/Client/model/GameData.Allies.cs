@@ -65,10 +65,13 @@ sealed partial class GameData
 
     void _gsabListener(int a_bid, string a_nickname, int a_connected, List<int> a_types, List<string> a_counts)
     {
+        if (summaryAllyBuildingUpdate is null)
+            return;
+
         var catalogue = Config.instance.cvehicle;
         var fleet = a_types.Zip(a_counts, (type, count) => (type, count))
             .Where(entry => catalogue.ContainsKey(entry.type))
             .Select(entry => $"{entry.count} {catalogue[entry.type].shortcut}");
-        summaryAllyBuildingUpdate?.Invoke(a_bid, a_nickname, (Member.connectionStatus)a_connected, string.Join(", ", fleet));
+        summaryAllyBuildingUpdate(a_bid, a_nickname, (Member.connectionStatus)a_connected, string.Join(", ", fleet));
     }
 }

@@ -35,13 +35,13 @@ static class Utils
         return _unlessZero(hours, " h ") + _unlessZero(minutes, " min");
     }
 
-    /// <summary>Metres as miles: to the hundredth below one mile, to the tenth from there on.</summary>
+    /// <summary>Metres as miles: to the hundredth below one mile, to the tenth from there on, in up to 7 digits.</summary>
     public static string displayDistance(float a_dist)
     {
         var miles = a_dist * 0.001f * MILES_PER_KILOMETRE;
         return miles < 1
-            ? toText(Math.Max(Math.Round(miles * 100), 1) / 100) + " mile"
-            : toText(Math.Round(miles * 10) / 10) + " miles";
+            ? _miles(MathF.Max(MathF.Round(miles * 100), 1) / 100) + " mile"
+            : _miles(MathF.Round(miles * 10) / 10) + " miles";
     }
 
     /// <summary>An odometer's metres as miles.</summary>
@@ -72,6 +72,9 @@ static class Utils
         // NaN (no length, right at its end) counts as over, as a negative share does.
         return left > 0 ? (int)MathF.Ceiling(MathF.Min(left, 1) * a_fullPrice) : 0;
     }
+
+    // Divided rather than multiplied by 0.01, whose single-precision product would print 0.99 as 0.9899999.
+    static string _miles(float a_value) => a_value.ToString("G7", CultureInfo.InvariantCulture);
 
     static string _unlessZero(int a_count, string a_unit) => a_count == 0 ? "" : toText(a_count) + a_unit;
 }

@@ -28,16 +28,20 @@ sealed partial class ManagerConnexion
         if (!AUTOMATIC_COMMANDS.Contains(a_cmd))
             missionActivityReset?.Invoke();
 
-        var sent = new CRequest(++m_counter, a_cmd, a_args);
-        m_reqs.Add(sent.id, sent);
-        m_reqsByAge.Enqueue(sent);
-        m_client?.send(sent.line);
-        m_sent++;
-        requested?.Invoke(sent);
+        CRequest sent;
+        lock (m_lock)
+        {
+            sent = new CRequest(++m_counter, a_cmd, a_args);
+            m_reqs.Add(sent.id, sent);
+            m_reqsByAge.Enqueue(sent);
+            m_client?.send(sent.line);
+            m_sent++;
 
-        // A request may be answered more than once, so only age removes it.
-        while (m_reqsByAge.TryPeek(out var oldest) && Clock.time - oldest.time >= REQUEST_LIFETIME)
-            m_reqs.Remove(m_reqsByAge.Dequeue().id);
+            // A request may be answered more than once, so only age removes it.
+            while (m_reqsByAge.TryPeek(out var oldest) && Clock.time - oldest.time >= REQUEST_LIFETIME)
+                m_reqs.Remove(m_reqsByAge.Dequeue().id);
+        }
+        requested?.Invoke(sent);
     }
 
     /// <summary>Names the edition to the server, which answers with the catalogue.</summary>

@@ -14,7 +14,8 @@ sealed partial class ManagerConnexion : IDisposable
 
     readonly IConnexionHost m_host;
 
-    // Guards what the reader thread shares with the main thread: the queue and the link.
+    // Guards what the reader thread shares with the main thread: the queue and the link, and each request as it is
+    // numbered, registered and written.
     readonly Lock m_lock = new();
 
     TcpLink? m_client;

@@ -33,6 +33,7 @@ public sealed class FormatTests : IDisposable
     [InlineData(1609.344f, "1 miles")]
     [InlineData(3862, "2.4 miles")]
     [InlineData(16093.44f, "10 miles")]
+    [InlineData(2e10f, "1.242742E+07 miles")]
     public void Distances_are_shown_in_miles(float a_metres, string a_text) =>
         Assert.Equal(a_text, Utils.displayDistance(a_metres));
 
