@@ -82,6 +82,16 @@ public class BuildingScreenTests : BuildingScreenFixture
         Assert.Equal(BusyWorkshop().name, View.general.name.Text);
     }
 
+    [Fact]
+    public void The_general_tab_shows_the_name_level_and_counts_and_not_the_type_or_address()
+    {
+        var station = Open(FIRE_STATION);
+        Assert.Equal(station.name, View.general.name.Text);
+        Assert.Contains(Utils.toText(station.level), Play.User.Texts);
+        Assert.DoesNotContain(station.addr, Play.User.Texts);
+        Assert.DoesNotContain(station.config!.label, Play.User.Texts);
+    }
+
     [Theory, InlineData(GameData.PAY_CREDITS), InlineData(GameData.PAY_BOOSTERS)]
     public void Upgrades_add_places_up_to_the_last_level(int a_money)
     {

@@ -70,7 +70,7 @@ public class BuildingStaffTests : BuildingScreenFixture
         Play.Hire(station, station.maxp - Listed.Count);
         Assert.Empty(Page.Shown<SectionBar>());
         Assert.DoesNotContain(Play.User.Texts, text => text.StartsWith(getString("Label.CapacityMax")));
-        Assert.Contains(getString("Building.Hiring.Why"), Play.User.Texts);
+        Assert.Contains(getString("Building.Hiring"), Play.User.Texts);
 
         Play.Click(Page.recruit);
         Assert.Equal(getString("Recruit.Available"), Play.Game.uiRecruit.view.list.Content.Children[0].Words.Single());

@@ -48,6 +48,9 @@ public class BuildingsListTests
         play.Click("workshops");
         Assert.Equal([0, 2, 11, 0, 3, 12, 0, 8, 13, 0, 14], list.data.Select(line => (line as BuiltLine)?.building.type ?? 0));
         var workshop = play.FirstOfType(ID_WORKSHOP_4);
+        // A row shows its building's picture and name, not where it stands.
+        Assert.Contains(workshop.name, play.User.Texts);
+        Assert.DoesNotContain(workshop.addr, play.User.Texts);
         play.Click("open", play.ListRow<BuiltLine.View>(workshop.id));
         Assert.Equal((true, workshop.id), (play.Game.uiBuilding.isShowing(), play.Store.building));
         play.Click("close");

@@ -31,7 +31,7 @@ public class ConstructionTests
 
         var site = play.FirstOfType(FIRE_STATION);
         play.Click(site.marker);
-        Assert.Equal((getString("Building.Construction"), 2), (popup.heading.Text, popup.skip.price.amount));
+        Assert.Equal((getString("Building.Construction"), 2, 108f), (popup.heading.Text, popup.skip.price.amount, popup.Height));
         play.Until(() => popup.work.time.Text == "-20s");
         Assert.Equal(0.66, popup.work.bar.Fill, 0.02);
 
@@ -41,6 +41,9 @@ public class ConstructionTests
         Assert.Equal([$"{site.id}|1"], play.SentWith("pbs"));
         play.AssertPaid(Price.boosters(1), before);
         Assert.Equal((false, true), (popup.Active, play.Game.uiBuilding.isShowing()));
+        // Its last form, for the moment before the building's screen took its place: only the skip went.
+        Assert.Equal((getString("Building.Ready"), false, true, 53f),
+            (popup.heading.Text, popup.skip.Active, popup.cancel.Active && popup.cancel.Parent!.Active, popup.Height));
     }
 
     [Fact]

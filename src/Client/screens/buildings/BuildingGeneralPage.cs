@@ -8,14 +8,12 @@ using static Quendrix.Engine.Layout.Anchor;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>A building at a glance: what it is, how full it is, and what its next level costs.</summary>
+/// <summary>A building at a glance: its name, its level, how full it is, and what its next level costs.</summary>
 sealed class BuildingGeneralPage : Column
 {
     const float PORTRAIT_WIDTH = 208;
 
     readonly Image m_picture = new() { Margin = 16 };
-    readonly Label m_type = new NameLabel { FontSize = TEXT_LARGE };
-    readonly Label m_address = new Note { Grow = true, MayTruncate = true };
     readonly Gauge m_level = new(Icons.star, getString("Building.Level"));
     readonly Gauge m_vehicles = new(Icons.truck, getString("Building.Tab.1"));
     readonly Gauge m_staff = new(Icons.people, getString("Building.Tab.2"));
@@ -24,18 +22,8 @@ sealed class BuildingGeneralPage : Column
     public BuildingGeneralPage()
     {
         m_upgrade = new(Icons.upgrade, upgradePrices) { Color = color_list_item_1, Radius = RADIUS_SMALL };
-        var identity = new Column
-        {
-            Margin = new(Left: PORTRAIT_WIDTH + 20),
-            Anchor = new(null, 0.5f),
-            Spacing = 8,
-            Children =
-            [
-                m_type,
-                name,
-                new Row { Spacing = 4, Children = [new QuietIcon(Icons.locate, 16), m_address] },
-            ],
-        };
+        m_upgrade.describe(getString("Building.Upgrade"));
+        var identity = new Column { Margin = new(Left: PORTRAIT_WIDTH + 20), Anchor = new(null, 0.5f), Children = [name] };
         var portrait = new Panel { Width = PORTRAIT_WIDTH, Anchor = LEFT_EDGE, Color = color_header, Radius = RADIUS_SMALL };
         portrait.Add(m_picture);
         (Padding, Spacing) = (new(16, 8, 16, 0), 12);
@@ -58,18 +46,15 @@ sealed class BuildingGeneralPage : Column
     public void show(Building a_building, int a_vehicles, int a_staff)
     {
         var type = a_building.config ?? new();
-        (m_picture.Sprite, m_type.Text, m_address.Text) = (a_building.sprite, type.label, a_building.addr);
+        m_picture.Sprite = a_building.sprite;
         name.Refresh(a_building.name);
 
-        m_level.show(Utils.toText(a_building.level), a_building.level, type.levelmax);
+        m_level.show(Utils.toText(a_building.level));
         m_vehicles.showShare(a_vehicles, a_building.maxv);
         m_staff.showShare(a_staff, a_building.maxp);
         m_vehicles.Active = m_staff.Active = !type.isWorkshop;
 
         m_upgrade.Active = a_building.level < type.levelmax;
-        m_upgrade.describe(
-            strArgs(getString("Building.Upgrade"), Utils.toText(a_building.level + 1)),
-            getString(type.isWorkshop ? "Building.Upgrade.Workshop" : "Building.Upgrade.Places"));
         upgradePrices.show(a_building.upgradePrice.credits, a_building.upgradePrice.boosters);
     }
 }

@@ -30,6 +30,6 @@ sealed class BuildingStaffPage : Column
     public void showRecruitment(Waiting? a_job, CRecruit? a_offer)
     {
         (recruit.Active, recruitment.Active, recruitment.skip.Active) = (a_job is null, a_job is not null, a_offer is not null);
-        m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"), getString("Building.Hiring.Why"));
+        m_hiring.describe(getString(a_job is null ? "Building.Hiring" : "Building.Hiring.Running"));
     }
 }

@@ -15,6 +15,7 @@ sealed class BuildingVehiclesPage : Column
     {
         m_header.Add(sort);
         m_purchase = new(Icons.garage, buy);
+        m_purchase.describe(getString("Building.Garage"));
         Children = [m_header, list, OfferCard.tray(m_purchase, enlargement)];
     }
 
@@ -30,8 +31,6 @@ sealed class BuildingVehiclesPage : Column
     {
         m_header.title = BuildingView.capacity(a_places);
         m_purchase.Active = a_enlargement is null && a_taken < a_places;
-        m_purchase.describe(getString("Building.Garage"),
-            strArgs(getString("Building.Garage.Free"), Utils.toText(a_places - a_taken)));
         enlargement.show(Enlargement.garage, a_enlargement);
         enlargement.Active &= !m_purchase.Active;
     }

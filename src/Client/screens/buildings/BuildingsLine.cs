@@ -16,7 +16,7 @@ abstract class BuildingsLine(int a_id, Sprite a_picture, string a_name, int a_pl
     readonly string m_name = a_name;
     readonly int m_place = a_place;
 
-    /// <summary>The form of these rows: a picture, a name over a detail, and something to press.</summary>
+    /// <summary>The form of these rows: a picture, a name over a detail if any, and something to press.</summary>
     public abstract class View<TLine> : LineBase<TLine> where TLine : BuildingsLine
     {
         readonly Image m_picture = new() { Size = 40 };
@@ -30,9 +30,10 @@ abstract class BuildingsLine(int a_id, Sprite a_picture, string a_name, int a_pl
             (m_picture.Sprite, m_name.Text) = (typedData.m_picture, typedData.m_name);
         }
 
-        protected void arrange(Node a_detail, Node a_action)
+        protected void arrange(Node? a_detail, Node a_action)
         {
-            content.Children = [m_picture, new Column { Grow = true, Children = [m_name, a_detail] }, a_action];
+            Node[] text = a_detail is null ? [m_name] : [m_name, a_detail];
+            content.Children = [m_picture, new Column { Grow = true, Children = text }, a_action];
             Children = [content];
         }
     }

@@ -16,15 +16,7 @@ sealed class BuiltLine(Building a_building, int a_place)
 
     public sealed class View : View<BuiltLine>
     {
-        readonly Label m_address = new Note { FontSize = TEXT_SMALL, MayTruncate = true };
-
-        public View() => arrange(m_address, new IconButton(Icons.chevronRight, "open", _open) { Color = color_button });
-
-        public override void update()
-        {
-            base.update();
-            m_address.Text = typedData.building.addr;
-        }
+        public View() => arrange(null, new IconButton(Icons.chevronRight, "open", _open) { Color = color_button });
 
         void _open() => Game.instance.showBuilding(typedData.building.id);
     }

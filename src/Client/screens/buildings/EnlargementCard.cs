@@ -29,7 +29,7 @@ sealed class EnlargementCard : OfferCard
     {
         bool running = a_job?.timeout > Clock.now;
         (Active, prices.Active, countdown.Active) = (a_job is null || running, a_job is null, running);
-        describe(a_job is null ? m_offer : getString("Building.Enlarge.Running"), getString("Building.Enlarge.Gain"));
+        describe(a_job is null ? m_offer : getString("Building.Enlarge.Running"));
         prices.show(a_terms.credits, a_terms.boosters);
     }
 

@@ -6,11 +6,10 @@ using static Quendrix.Client.App.MainRes;
 
 namespace Quendrix.Client.Screens.Buildings;
 
-/// <summary>Something that can be done for a building: an icon, a few words, and its controls on the right.</summary>
+/// <summary>Something that can be done for a building: an icon, its name, and its controls on the right.</summary>
 class OfferCard : Row
 {
-    readonly Label m_title = new() { Bold = true };
-    readonly Label m_detail = new Note { FontSize = TEXT_SMALL };
+    readonly Label m_title = new() { Bold = true, Grow = true };
 
     public OfferCard(Sprite a_icon, params Node[] a_controls)
     {
@@ -18,7 +17,7 @@ class OfferCard : Row
         Children =
         [
             new Image(a_icon) { Size = 24, Tint = color_link },
-            new Column { Grow = true, Children = [m_title, m_detail] },
+            m_title,
             .. a_controls,
         ];
     }
@@ -27,6 +26,5 @@ class OfferCard : Row
     public static Column tray(params OfferCard[] a_cards) =>
         new() { Margin = new(12, 8, 12, 0), Color = color_header, Radius = RADIUS_SMALL, Children = a_cards };
 
-    public void describe(string a_title, string a_detail, bool a_warns = false) =>
-        (m_title.Text, m_detail.Text, m_detail.Color) = (a_title, a_detail, a_warns ? color_warning : color_quiet);
+    public void describe(string a_title) => m_title.Text = a_title;
 }

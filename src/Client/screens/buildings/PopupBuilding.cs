@@ -60,7 +60,8 @@ sealed class PopupBuilding : MapPopup<PopupBuildingView>
     void _build()
     {
         view.heading.Text = getString(m_building.ready ? "Building.Ready" : "Building.Construction");
-        (view.name.Text, view.actions.Active) = (m_building.name, !m_building.ready);
+        view.skip.Active = !m_building.ready;
+        view.Height = m_building.ready ? PopupBuildingView.HEIGHT_READY : PopupBuildingView.HEIGHT_BUILDING;
         updateValues();
     }
 

@@ -7,19 +7,17 @@ namespace Quendrix.Client.Screens.Buildings;
 
 sealed class PopupBuildingView : MapPopupView
 {
+    public const float HEIGHT_READY = 53;
+    public const float HEIGHT_BUILDING = 108;
+
     public PopupBuildingView()
     {
-        actions = new Row { Spacing = 8, Children = [cancel, skip] };
-        Children = [new Column { Children = [heading, name] }, work, actions];
+        Children = [heading, work, new Row { Spacing = 8, Children = [cancel, skip] }];
     }
 
     public Label heading { get; } = new() { Bold = true, FontSize = TEXT_LARGE };
 
-    public Label name { get; } = new Note { MayTruncate = true };
-
     public WorkBar work { get; } = new() { saysDone = true };
-
-    public Row actions { get; }
 
     public Button cancel { get; } = new(getString("Building.Cancel.Button")) { Grow = true, Color = color_danger };
 

@@ -50,7 +50,10 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
     /// <summary>Selects a tab. Civil protection's goes straight to its building while there is only one.</summary>
     public void setTab(int a_tab)
     {
-        bool entersCivil = a_tab == TAB_SC && a_tab != m_currentTab;
+        // The tab is still chosen, to be on show when the list comes back.
+        if (a_tab == TAB_SC && a_tab != m_currentTab
+            && _ofService(m_tabToService[TAB_SC]).Where(building => building.ready).ToList() is [var only])
+            game.showBuilding(only.id);
         m_currentTab = view.tabs.current = a_tab;
         view.title.Text = a_tab switch
         {
@@ -59,8 +62,6 @@ sealed partial class UiBuildings : UiBase<BuildingsView>
             _ => _titleOf(m_tabToService[a_tab]),
         };
         _rebuild();
-        if (entersCivil && _ofService(m_tabToService[TAB_SC]).Where(building => building.ready).ToList() is [var only])
-            game.showBuilding(only.id);
     }
 
     /// <summary>Offers a type of building. Nothing is paid until the player has placed it on the map.</summary>
