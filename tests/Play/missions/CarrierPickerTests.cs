@@ -172,6 +172,8 @@ public sealed class CarrierPickerTests : IDisposable
     {
         Assert.Equal([UI_SELECT_CARRY], m_play.Screens);
         Assert.Equal(getString(a_titleKey), Picker.title.Text);
+        // The title over the panel, and the same heading over the list.
+        Assert.Equal(2, m_play.User.Texts.Count(text => text == getString(a_titleKey)));
         Assert.Equal(a_carriers, Picker.list.data.Cast<CarrierChoice>().Select(choice => choice.carrier));
     }
 

@@ -155,6 +155,5 @@ public class MissionVehicleListTests
         play.Game.showVehicle(strange.id);
         play.Settle();
         Assert.True(play.Game.uiVehicle.view.Active);
-        Assert.Contains("99", play.User.Texts);
     }
 }

@@ -66,7 +66,7 @@ public sealed class WorkshopTests : IDisposable
         m_play.Store.refreshBuildings();
         m_play.Settle();
         Assert.Equal([workshop, direction], Choices.Select(choice => choice.building));
-        Assert.Contains(engine.name, m_play.User.Texts);
+        Assert.Contains(getString("Transfert.Label.Select.Workshop"), m_play.User.Texts);
         m_play.Click(m_play.Game.uiSelect.view.close);
         Assert.Equal([UI_VEHICLE], m_play.Screens);
 

@@ -12,7 +12,7 @@ abstract class MissionCard : Column
 {
     readonly int m_mid;
 
-    protected MissionCard(Mission a_mission, string a_text, string a_caption = "")
+    protected MissionCard(Mission a_mission, string a_text)
     {
         (Width, Height, Padding, Radius) = (CardStack.CARD_WIDTH, CardStack.CARD_HEIGHT, 8, RADIUS);
         (m_mid, Color, Border, Shadow) = (a_mission.id, color_header, color_warning, true);
@@ -21,10 +21,8 @@ abstract class MissionCard : Column
         emblem.show(a_mission, a_mission.sprite, a_mission.ui_material);
         var label = new NameLabel(a_mission.label) { Grow = true, Color = a_mission.listColor };
         var close = new IconButton(Icons.close, "dismiss", onClose) { Picture = { Tint = color_button_close } };
-        var caption = new Label(a_caption) { FontSize = TEXT_SMALL, Bold = true, Color = color_warning };
-        caption.Active = a_caption != "";
-        var text = new Label(a_text) { FontSize = TEXT_SMALL, MaxLines = caption.Active ? 2 : 3, MayTruncate = true };
-        var words = new Column { Grow = true, Children = [caption, text] };
+        var text = new Label(a_text) { FontSize = TEXT_SMALL, MaxLines = 3, MayTruncate = true };
+        var words = new Column { Grow = true, Children = [text] };
         var show = new Button(getString("Card.Show"), onShow);
         Children =
         [

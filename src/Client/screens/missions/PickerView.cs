@@ -15,26 +15,24 @@ sealed class PickerView : Dialog
     // Half a row shows that the list goes on.
     const float MOST_ROWS = 4.5f;
 
-    readonly Image m_picture = new() { Width = 72, Height = 36 };
-    readonly Label m_lead = new NameLabel { FontSize = MainRes.TEXT_LARGE, MaxLines = 2 };
-    readonly Label m_note = new Note();
+    /// <summary>The invite, over the list.</summary>
+    readonly Label m_label = new NameLabel { FontSize = MainRes.TEXT_LARGE, MaxLines = 2 };
+    readonly Row m_band;
 
     public PickerView()
     {
         underHud(560);
-        var words = new Column { Grow = true, Children = [m_lead, m_note] };
-        body.Children = [new Row { MinHeight = 68, Padding = (16, 8), Spacing = 16, Children = [m_picture, words] }, list];
+        m_band = new Row { MinHeight = 52, Padding = (16, 8), Children = [m_label] };
+        m_label.Grow = true;
+        body.Children = [m_band, list];
     }
 
     public LineScroller list { get; } = new() { minsize = ROW_HEIGHT, Grow = false };
 
     public void showHeading(Sprite a_icon, string a_title) => heading(a_icon, a_title);
 
-    public void showInvite(Sprite? a_picture, string a_lead, string a_note = "")
-    {
-        (m_picture.Sprite, m_picture.Active, m_lead.Text) = (a_picture, a_picture is not null, a_lead);
-        (m_note.Text, m_note.Active) = (a_note, a_note != "");
-    }
+    /// <summary>None leaves the list right under the title.</summary>
+    public void showInvite(string a_invite) => (m_label.Text, m_band.Active) = (a_invite, a_invite != "");
 
     public void showChoices(IEnumerable<LineData> a_choices)
     {

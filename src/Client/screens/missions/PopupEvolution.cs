@@ -1,12 +1,11 @@
 using Quendrix.Client.Model;
-using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Missions;
 
 /// <summary>Tells that a mission has worsened, and what it now needs on top.</summary>
 sealed class PopupEvolution : MissionCard
 {
-    PopupEvolution(Mission a_mission) : base(a_mission, a_mission.getFunctionEvol(), getString("Card.Evolution")) { }
+    PopupEvolution(Mission a_mission) : base(a_mission, a_mission.getFunctionEvol()) { }
 
     public static PopupEvolution init(Mission a_mission) => new(a_mission);
 }

@@ -41,8 +41,7 @@ sealed class UiSelect() : UiBase<PickerView>(UI_SELECT, Covers.both)
         else
             view.showHeading(Icons.route, getString("Label.Upper.Transfert"));
         var vehicle = store.vehicles.GetValueOrDefault(m_vid);
-        string invite = getString(workshops is null ? "Transfert.Label.Select.Building" : "Transfert.Label.Select.Workshop");
-        view.showInvite(vehicle?.sprite, vehicle?.name ?? "", invite);
+        view.showInvite(getString(workshops is null ? "Transfert.Label.Select.Building" : "Transfert.Label.Select.Workshop"));
         var choices = vehicle is null ? [] : workshops is null ? _bases(vehicle) : _workshops(vehicle);
         view.showChoices(choices);
         view.list.scrollTop();

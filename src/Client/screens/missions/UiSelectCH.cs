@@ -14,7 +14,8 @@ sealed class UiSelectCH : UiBase<PickerView>
     {
         // The rim tells it from a screen under it.
         view.Border = MainRes.color_quiet;
-        view.showHeading(Icons.hospital, getString("Ui.SelectCH.Title"));
+        // Its one text, the invite, heads it.
+        view.title.MaxLines = 2;
     }
 
     public override bool popup => true;
@@ -53,7 +54,8 @@ sealed class UiSelectCH : UiBase<PickerView>
         hospitals.ForEach(hospital => hospital.vehicleDist = Utils.idist(m_vehicle.marker, hospital.marker));
         var choices = hospitals.OrderBy(hospital => hospital.vehicleDist)
             .Select(hospital => new BuildingChoice(hospital, Utils.displayDistance(hospital.vehicleDist), _choose));
-        view.showInvite(m_vehicle.sprite, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
+        view.showHeading(Icons.hospital, strArgs(getString("Ui.SelectCH.Invite"), m_vehicle.name));
+        view.showInvite("");
         view.showChoices(choices);
         view.list.scrollTop();
     }

@@ -88,8 +88,9 @@ sealed class UiSelectCarry : UiBase<PickerView>
         }
         bool towed = waiting.config!.carrier == carrier_enum.tracte;
         string title = getString(towed ? "UI.SelectCarry.Title.Tractor" : "UI.SelectCarry.Title.Carrier");
+        // The title over the panel, and the same over the list.
         view.showHeading(Icons.truck, title);
-        view.showInvite(waiting.sprite, waiting.name, title);
+        view.showInvite(title);
         view.showChoices(store.vehicles.Values.Where(_canCarry).Select(carrier => new CarrierChoice(carrier, _selectCarry)));
         view.list.scrollTop();
 

@@ -10,7 +10,7 @@ sealed partial class UiVehicle
     void _showState()
     {
         var mission = m_mission = _findMission();
-        view.showState(m_vehicle.status, _stateKey(mission) is { } key ? getString(key) : "");
+        view.showState(_stateKey(mission) is { } key ? getString(key) : "");
         _showPlaces(mission);
 
         bool free = mission is null && !m_vehicle.isAlly;

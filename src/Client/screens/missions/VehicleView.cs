@@ -12,7 +12,6 @@ namespace Quendrix.Client.Screens.Missions;
 sealed class VehicleView : ScalableDialog
 {
     readonly Image m_picture = new() { Margin = (20, 8) };
-    readonly StatusBadge m_badge = new();
     readonly Label m_state = new() { Bold = true, Grow = true };
     readonly VehicleFact m_type = new(Icons.truck, "Vehicle.Type");
     readonly VehicleFact m_functions = new(Icons.puzzle, "Vehicle.Functions");
@@ -68,7 +67,7 @@ sealed class VehicleView : ScalableDialog
         (m_description.text, m_description.Active) = (type?.description ?? "", type is { description: not "" });
     }
 
-    public void showState(int a_status, string a_text) => (m_badge.status, m_state.Text) = (a_status, a_text);
+    public void showState(string a_text) => m_state.Text = a_text;
 
     public void showCrew(IEnumerable<Staff> a_crew) => m_crew.setRows(a_crew.Select(person => new ListRow
     {
@@ -80,7 +79,7 @@ sealed class VehicleView : ScalableDialog
     Row _identity()
     {
         var stand = new Panel { Anchor = FILL, Width = 208, Color = color_header, Radius = RADIUS_SMALL, Children = [m_picture] };
-        Node[] lines = [new Row { Spacing = 8, Children = [name, sell] }, new Row { Spacing = 8, Children = [m_badge, m_state] }];
+        Node[] lines = [new Row { Spacing = 8, Children = [name, sell] }, m_state];
         return new()
         {
             Grow = true,
