@@ -91,7 +91,7 @@ public class SocialLookTests
         play.Look("search");
         play.Game.uiRegister.show();
         play.Look("register");
-        play.Click("Register.Later");
+        play.Click(play.Game.uiRegister.view.close);
         play.Server.Broadcast("nr||2|3|1|3|503");
         play.Look("reward");
     }

@@ -1,6 +1,8 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Screens.Social.Wording;
 
 namespace Quendrix.Client.Screens.Social;
@@ -37,6 +39,12 @@ sealed class AllianceForm
 
     static GameData store => GameData.instance;
 
+    /// <summary>The controls that are disabled together.</summary>
+    Node m_group => m_view.group;
+
+    /// <summary>The button that tells why the form is disabled.</summary>
+    Button m_why => m_view.why;
+
     /// <summary>Enables the form or not, and leaves what was typed.</summary>
     public void initialize()
     {
@@ -68,8 +76,8 @@ sealed class AllianceForm
 
     public void setEnabled(bool a_enabled)
     {
-        m_view.group.Interactive = m_view.create.Interactive = a_enabled;
-        (m_view.group.Opacity, m_view.why.Active) = (a_enabled ? 1 : DISABLED_OPACITY, !a_enabled);
+        m_group.Interactive = m_view.create.Interactive = a_enabled;
+        (m_group.Opacity, m_why.Active) = (a_enabled ? 1 : DISABLED_OPACITY, !a_enabled);
     }
 
     /// <summary>Says why the form is disabled.</summary>

@@ -10,10 +10,6 @@ sealed class AllianceFormView : Column
 {
     public AllianceFormView()
     {
-        name.Placeholder = getString("Alliances.Form.Name.Hint");
-        description.Placeholder = getString("Alliances.Form.Description.Hint");
-        price.Placeholder = getString("Alliances.Form.Price.Hint");
-        level.Placeholder = getString("Alliances.Form.Level.Hint");
         group = new Column
         {
             Grow = true,
@@ -50,7 +46,7 @@ sealed class AllianceFormView : Column
     public InputField price { get; } = AllianceFields.numberField();
 
     public Toggle open { get; } =
-        new(getString("Alliances.Form.Open")) { On = true, Color = color_list_item_1, Padding = (12, 8) };
+        new(getString("Alliance.Type.Public")) { On = true, Color = color_list_item_1, Padding = (12, 8) };
 
     public Button why { get; } =
         new(getString("Alliances.Form.Why")) { Icon = Icons.info, Color = color_unselected, Height = 38 };

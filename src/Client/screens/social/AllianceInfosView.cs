@@ -102,7 +102,6 @@ sealed class AllianceInfosView : Column
         Spacing = 12,
         Children =
         [
-            new Image(GameRes.instance.allianceMarker) { Size = 48 },
             new Column
             {
                 Grow = true,

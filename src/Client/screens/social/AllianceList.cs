@@ -43,15 +43,13 @@ sealed class AllianceList : Column
     public sealed class View : LineBase<Line>
     {
         readonly Label m_name = new NameLabel();
-        readonly Image m_access = new() { Size = 14, Tint = color_quiet };
         readonly Label m_type = new Note { FontSize = TEXT_SMALL };
         readonly Label m_members = new() { Width = 110, Align = Align.Right };
         readonly Label m_level = new Note { Width = 120, Align = Align.Right };
 
         public View() => (Spacing, Children) = (12,
         [
-            new Image(GameRes.instance.allianceMarker) { Size = 36 },
-            new Column { Grow = true, Children = [m_name, new Row { Spacing = 4, Children = [m_access, m_type] }] },
+            new Column { Grow = true, Children = [m_name, m_type] },
             m_members,
             m_level,
             new Button(getString("Alliance.Button.Open"), () => Game.instance.uiAlliance.showDetail(typedData.alliance.id))
@@ -65,7 +63,6 @@ sealed class AllianceList : Column
         {
             var alliance = typedData.alliance;
             (m_name.Text, m_type.Text) = (alliance.name ?? "", alliance.getType);
-            m_access.Sprite = alliance.isOpen ? Icons.globe : Icons.@lock;
             m_members.Text = $"{alliance.nbMembers}/{alliance.nbMembersMax} {getString("Alliance.Label.Players")}";
             m_level.Text = getString("Alliance.MinimalLevel") + Utils.toText(alliance.admissionLevel);
         }

@@ -12,7 +12,7 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>A member, with the buttons that the player's rights allow on them.</summary>
 sealed class AllianceMemberRow : ListRow
 {
-    const float PRESENCE_WIDTH = 132;
+    const float PRESENCE_WIDTH = 96;
     const float LEVEL_WIDTH = 52;
     const float GRADE_WIDTH = 136;
     const float ACTION_WIDTH = 32;
@@ -22,15 +22,17 @@ sealed class AllianceMemberRow : ListRow
         (member, MinHeight) = (a_member, 44);
         (grade.Text, grade.Active) = (a_member.getGrade, a_rights.mayGrade(a_member));
         (exclude.Active, takeOver.Active) = (a_rights.mayExclude(a_member), a_rights.mayTakeOverFrom(a_member));
-        var nickname = new NameLabel(a_member.nickname) { Color = a_member == a_rights.me ? color_link : color_panel_text };
-        var crown = new Image(Icons.crown) { Size = 16, Tint = color_warning, Active = a_member.grade == Member.GRADE_CHIEF };
-        var light = new Image(GameRes.instance.connection_indicator) { Size = 10, Tint = PopupManager.colorOf(a_member.status) };
-        var presence = new Note(getString($"Alliance.Presence.{a_member.status}"));
+        var light = new Image(GameRes.instance.connection_indicator)
+        {
+            Size = 10,
+            Anchor = Engine.Layout.Anchor.CENTER,
+            Tint = PopupManager.colorOf(a_member.status),
+        };
         var plainGrade = new Label(grade.Text) { Align = Align.Center, Active = !grade.Active };
         Children =
         [
-            new Row { Grow = true, Spacing = 8, Children = [nickname, crown] },
-            new Row { Width = PRESENCE_WIDTH, Spacing = 8, Children = [light, presence] },
+            new NameLabel(a_member.nickname) { Grow = true },
+            new Node { Width = PRESENCE_WIDTH, Children = [light] },
             new Label(Utils.toText(a_member.level)) { Width = LEVEL_WIDTH, Align = Align.Right },
             new Node { Width = GRADE_WIDTH, Children = [grade, plainGrade] },
             new Node { Width = ACTION_WIDTH, Children = [exclude, takeOver] },
@@ -54,7 +56,7 @@ sealed class AllianceMemberRow : ListRow
         Children =
         [
             new ColumnHeading(getString("Alliance.Label.Player")) { Grow = true },
-            new ColumnHeading(getString("Alliance.Label.Presence")) { Width = PRESENCE_WIDTH },
+            new ColumnHeading(getString("Alliance.Label.Presence"), Align.Center) { Width = PRESENCE_WIDTH },
             new ColumnHeading(getString("Alliance.Label.Level"), Align.Right) { Width = LEVEL_WIDTH },
             new ColumnHeading(getString("Alliance.Label.Grade"), Align.Center) { Width = GRADE_WIDTH },
             new Node { Width = ACTION_WIDTH },

@@ -17,7 +17,6 @@ sealed class AllianceMembersView : Column
             Spacing = 8,
             Children =
             [
-                new Image(Icons.people) { Size = 20, Tint = color_quiet },
                 count,
                 new Note(getString("Alliance.Label.Players")) { Grow = true },
                 showOthers,

@@ -14,26 +14,22 @@ sealed class ChatBubble : Column
     const float LINE_MAX_WIDTH = 260;
     const float TEXT_INSET = 20;
 
-    static readonly Color OWN = Color.Hex(0xCFE3FF);
-
     /// <param name="a_pressed">Is given what the line tells about itself.</param>
     public ChatBubble(ChatMsg a_line, Action<LineInfo> a_pressed)
     {
         string author = a_line.nickname ?? getApplicationName();
-        bool own = a_line.nickname == Account.nickname;
-        var side = own ? RIGHT : LEFT;
         text = new(a_line.msg) { Color = a_line.color, Wrap = true, MayTruncate = true };
         info = new(a_line.id, author, text.Measure(LINE_MAX_WIDTH - 2 * TEXT_INSET).Y);
         Spacing = 2;
         Children =
         [
-            new NameLabel(author) { Anchor = side, FontSize = TEXT_SMALL, Color = a_line.id is null ? color_link : color_quiet },
+            new NameLabel(author) { Anchor = LEFT, FontSize = TEXT_SMALL, Color = color_quiet },
             new Pressable
             {
-                Anchor = side,
+                Anchor = LEFT,
                 MaxWidth = LINE_MAX_WIDTH,
                 Padding = (TEXT_INSET, 7.5f),
-                Color = own ? OWN : color_field,
+                Color = color_field,
                 Radius = RADIUS,
                 Clicked = a_line.id is null ? null : () => a_pressed(info),
                 Children = [text],

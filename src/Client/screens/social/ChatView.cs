@@ -33,7 +33,7 @@ sealed class ChatView : Dialog
         Spacing = 4,
     };
     public ChatLog log { get; } = new();
-    public InputField input { get; } = new() { Grow = true, Placeholder = getString("Chat.Placeholder") };
+    public InputField input { get; } = new() { Grow = true };
     public Button send { get; } = new IconButton(Icons.send, "send") { Size = 36, Color = color_button };
 
     /// <summary>Selects a tab: its background is drawn in full, the others' faded further than their titles.</summary>

@@ -48,7 +48,6 @@ sealed class HistoryRow : LineBase<HistoryData>
 
         var paid = entry.special == 1 ? Price.boosters(entry.gain) : Price.credits(entry.credits);
         (gain.Text, currency.Sprite) = (Utils.toText(paid.amount), paid.icon);
-        gain.Color = paid.inBoosters ? COLOR_BOOSTER_TEXT : color_panel_text;
         m_transportCoin.Active = entry.credits_transport != 0;
         transport.Text = m_transportCoin.Active ? Utils.toText(entry.credits_transport) : "";
     }

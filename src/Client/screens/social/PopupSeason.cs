@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Social;
@@ -23,8 +24,12 @@ sealed class PopupSeason : ScenePopup<SeasonView>
 
     protected override Changes watched => Changes.season;
 
-    public void onBuy() => m_cboutique?.buy(m_timer.remains < UiSeasonTimer.DAY_DURATION
-        ? strArgs(getString("Season.Last.Day.Notice"), Season.labelledForm(m_timer.remains))
+    Node m_buy => view.buy;
+
+    Node m_bought => view.bought;
+
+    public void onBuy() => m_cboutique?.buy(m_timer.lastDay
+        ? strArgs(getString("Season.Last.Day.Notice"), m_timer.labelled(m_timer.remains))
         : null);
 
     protected override void _rebuild() => _updateDisplay();
@@ -32,7 +37,7 @@ sealed class PopupSeason : ScenePopup<SeasonView>
     /// <summary>Shows the pass as held while a season bonus runs, and for sale otherwise.</summary>
     void _updateDisplay()
     {
-        view.bought.Active = store.hasBonus(MODIFIER_SEASON);
-        view.buy.Active = !view.bought.Active;
+        m_bought.Active = store.hasBonus(MODIFIER_SEASON);
+        m_buy.Active = !m_bought.Active;
     }
 }

@@ -24,7 +24,6 @@ sealed class RewardView : Dialog
         [
             new Row { Anchor = TOP, Spacing = 12, Children = [m_currency, gain] },
             new Grid(DAYS) { Spacing = 8, Children = days },
-            new Note(getString("Reward.Hint")) { Align = Align.Center, Wrap = true },
             collect,
         ];
     }

@@ -10,9 +10,9 @@ sealed class SearchView : Dialog
     {
         heading(Icons.search, getString("Search.Title"));
         (Width, body.Padding, body.Spacing) = (460, new(16, 16, 16, 4), 12);
-        body.Children = [new Note(getString("Search.Hint")) { Wrap = true }, new Row { Spacing = 8, Children = [place, search] }];
+        body.Children = [new Row { Spacing = 8, Children = [place, search] }];
     }
 
-    public InputField place { get; } = new() { Grow = true, Placeholder = getString("Search.Placeholder") };
+    public InputField place { get; } = new() { Grow = true };
     public Button search { get; } = new(getString("Search.Go")) { Height = 36, MinWidth = 112 };
 }

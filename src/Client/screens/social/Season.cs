@@ -31,13 +31,19 @@ readonly record struct Season(int number, long end)
     };
 
     /// <summary>"2 days", "23h 59m", "59m" or "59s".</summary>
-    public static string labelledForm(int a_left) => a_left switch
+    public static string labelledForm(int a_left) => labelledForm(a_left, dayWord(1), dayWord(2));
+
+    /// <summary>The labelled form, with the words for one day and for several.</summary>
+    public static string labelledForm(int a_left, string a_day, string a_days) => a_left switch
     {
-        >= 2 * Clock.DAY => $"{a_left / Clock.DAY} {getString("Label.Days").ToLowerInvariant()}",
-        >= Clock.DAY => $"1 {getString("Label.Day").ToLowerInvariant()}",
+        >= 2 * Clock.DAY => $"{a_left / Clock.DAY} {a_days}",
+        >= Clock.DAY => $"1 {a_day}",
         > Clock.HOUR => $"{a_left / Clock.HOUR}h {a_left % Clock.HOUR / Clock.MINUTE}m",
         _ => _lastHour(a_left),
     };
+
+    /// <summary>The word for so many days, in lower case.</summary>
+    public static string dayWord(int a_days) => getString(a_days == 1 ? "Label.Day" : "Label.Days").ToLowerInvariant();
 
     static string _lastHour(int a_left) => a_left < 0 ? "" : a_left > Clock.MINUTE ? $"{a_left / Clock.MINUTE}m" : $"{a_left}s";
 }

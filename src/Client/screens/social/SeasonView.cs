@@ -16,25 +16,15 @@ sealed class SeasonView : Dialog
         heading(Icons.star, getString("Season.Name"));
         (Width, title.Grow, title.Margin) = (540, false, new(Right: -6));
         (tools.Grow, tools.Children) = (true, [number, progress]);
-        var pitch = new Column
-        {
-            Grow = true,
-            Children =
-            [
-                new Label(getString("Shop.Season")) { FontSize = TEXT_TITLE, Bold = true },
-                new Note(getString("Season.Pitch")) { Wrap = true },
-            ],
-        };
+        var offer = new Label(getString("Shop.Season")) { FontSize = TEXT_TITLE, Bold = true, Grow = true };
         body.Children =
         [
             new Row
             {
                 Padding = 16,
                 Spacing = 16,
-                Children = [new Image(GameRes.instance.spBoutiqueIcons[MODIFIER_SEASON - 1]) { Size = 80 }, pitch],
+                Children = [new Image(GameRes.instance.spBoutiqueIcons[MODIFIER_SEASON - 1]) { Size = 80 }, offer],
             },
-            _benefit(0, Icons.truck, "Season.Benefit.Groups"),
-            _benefit(1, Icons.wrench, "Season.Benefit.Fleet"),
             footer(buy, bought),
         ];
     }
@@ -64,12 +54,4 @@ sealed class SeasonView : Dialog
         if (!a_price.onSale)
             button.amount.Color = color_button_text;
     }
-
-    static ListRow _benefit(int a_place, Sprite a_icon, string a_key) => new()
-    {
-        Padding = (24, 12),
-        Spacing = 16,
-        Color = ListRow.stripe(a_place),
-        Children = [new Image(a_icon) { Size = 24, Tint = color_alliance }, new Label(getString(a_key)) { Wrap = true }],
-    };
 }

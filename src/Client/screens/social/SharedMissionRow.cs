@@ -17,11 +17,12 @@ sealed class SharedMissionRow : ListRow
     const float ACTION_WIDTH = 96;
     public const float BARRED_OPACITY = 0.5f;
 
-    SharedMissionRow(Sprite a_picture, string a_label, params Node[] a_controls)
+    /// <param name="a_picture">None for the wait, which has no type.</param>
+    SharedMissionRow(Sprite? a_picture, string a_label, params Node[] a_controls)
     {
         (MinHeight, Spacing, Name) = (48, 12, a_label);
         caption.Add(new NameLabel(a_label));
-        Children = [new Image(a_picture) { Size = PICTURE_SIZE }, caption, .. a_controls];
+        Children = [new Image(a_picture) { Size = PICTURE_SIZE, Active = a_picture is not null }, caption, .. a_controls];
     }
 
     Column caption { get; } = new() { Grow = true };
@@ -59,7 +60,7 @@ sealed class SharedMissionRow : ListRow
         showPrice();
         skip.Attach(new EveryFrame(showPrice));
         var time = _countdown((int)a_alliance.timeoutMission);
-        return new SharedMissionRow(GameRes.instance.allianceMarker, getString("Alliance.Missions.Wait"), time, skip);
+        return new SharedMissionRow(null, getString("Alliance.Missions.Wait"), time, skip);
     }
 
     static Button _action(string a_key, Action a_clicked) => new(getString(a_key), a_clicked) { Width = ACTION_WIDTH };

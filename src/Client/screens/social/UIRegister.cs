@@ -15,7 +15,6 @@ sealed class UIRegister : UiBase<RegisterView>
     {
         m_registration = new(view.form);
         view.form.submit.Clicked = register;
-        view.later.Clicked = close;
     }
 
     public override void show(int a_id = -1, int a_tab = -1)

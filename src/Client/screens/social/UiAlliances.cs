@@ -37,9 +37,7 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public override void show(int a_id = -1, int a_tab = -1)
     {
         showUi(this);
-        // Leaves a delayed request alone: the scene's own will still come.
-        if (!nearAlliancesRequested)
-            _requestNearAlliances();
+        _init();
         selectTab(TAB_LIST);
         _rebuild();
     }
@@ -78,6 +76,13 @@ sealed class UiAlliances : UiBase<AlliancesView>
         if (!tutorialShown)
             tell(form.noDirection ? "Alliances.Tuto.Direction" : "Alliances.Tuto.Creation");
         tutorialShown = true;
+    }
+
+    // Leaves a delayed request alone: the scene's own will still come.
+    void _init()
+    {
+        if (!nearAlliancesRequested)
+            _requestNearAlliances();
     }
 
     void _handOver()

@@ -15,6 +15,8 @@ sealed class UiMessages : UiBase<MessagesView>
 
     protected override Changes watched => Changes.messages;
 
+    LineScroller m_inbox => view.inbox;
+
     public override void show(int a_id = -1, int a_tab = -1)
     {
         showUi(this);
@@ -44,7 +46,7 @@ sealed class UiMessages : UiBase<MessagesView>
             .. _section($"{getString("Inbox.Unread")} ({Utils.toText(unread)})", byRead[false], 0),
             .. _section(getString("Inbox.Read"), byRead[true], unread),
         ];
-        view.inbox.setData(rows is [] ? [_title(getString("Inbox.Any"))] : rows);
+        m_inbox.setData(rows is [] ? [_title(getString("Inbox.Any"))] : rows);
     }
 
     static SectionLine _title(string a_text) => new(a_text) { size = TITLE_HEIGHT };

@@ -1,6 +1,7 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Social.Wording;
 
@@ -9,7 +10,9 @@ namespace Quendrix.Client.Screens.Social;
 /// <summary>The place search. The game scene takes the answer and moves the map.</summary>
 sealed class UiSearch : UiBase<SearchView>
 {
-    public UiSearch() : base(UI_SEARCH, Covers.none) => view.place.Submitted = view.search.Clicked = onSearch;
+    public UiSearch() : base(UI_SEARCH, Covers.none) => m_search.Submitted = view.search.Clicked = onSearch;
+
+    InputField m_search => view.place;
 
     public override void show(int a_id = -1, int a_tab = -1)
     {
@@ -17,12 +20,12 @@ sealed class UiSearch : UiBase<SearchView>
         if (!isShowing())
             showUi(this);
         ManagerAnalytics.instance.trackEvent0("affichage recherche");
-        view.place.Focus();
+        m_search.Focus();
     }
 
     public void onSearch()
     {
-        send("ggc", view.place.Text);
+        send("ggc", m_search.Text);
         close();
     }
 
