@@ -2,6 +2,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Screens.Missions;
+using Quendrix.Client.Ui;
 using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Inputs;
 using Quendrix.Engine.Widgets;

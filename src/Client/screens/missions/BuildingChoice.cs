@@ -24,19 +24,14 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
     public sealed class View : LineBase<BuildingChoice>
     {
         readonly Image m_picture = new() { Size = 32 };
-        readonly Label m_name = new NameLabel { Grow = true };
-        readonly Label m_info = new() { Align = Align.Right };
+        readonly Button m_name = new NameButton();
+        readonly Label m_info = new() { Align = Align.Right, Grow = true };
 
         public View()
         {
-            (Spacing, Clicked) = (12, () => typedData._choose());
-            Children =
-            [
-                m_picture,
-                m_name,
-                m_info,
-                new QuietIcon(Icons.chevronRight, 16),
-            ];
+            Spacing = 12;
+            m_name.Clicked = () => typedData._choose();
+            Children = [m_picture, m_name, m_info];
         }
 
         public override void update()
@@ -45,7 +40,7 @@ sealed class BuildingChoice(Building a_building, string a_info, Action<int> a_ch
             if (typedData.plain)
                 Color = color_list_item_1;
             (m_picture.Sprite, m_name.Text, m_info.Text) = (building.sprite, building.name, typedData.info);
-            (m_name.Color, m_info.Color) = typedData.full ? (color_quiet, color_warning) : (color_link, color_panel_text);
+            m_info.Color = typedData.full ? color_warning : color_panel_text;
         }
     }
 }

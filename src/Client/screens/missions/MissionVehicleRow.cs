@@ -41,8 +41,7 @@ sealed class MissionVehicleRow : LineBase<MissionVehicleData>
         ];
     }
 
-    public Button name { get; } =
-        new() { Color = color_button, Height = 27, Padding = (8, 0), Label = { Align = Align.Left, MayTruncate = true } };
+    public Button name { get; } = new NameButton { Height = 27 };
 
     /// <summary>The time or the distance to the mission.</summary>
     public Label way { get; } = new() { Width = WAY_WIDTH, Align = Align.Right };

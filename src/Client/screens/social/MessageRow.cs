@@ -24,8 +24,12 @@ sealed class MessageRow : LineBase<MessageData>
 
     public MessageRow()
     {
-        Clicked = () => Game.instance.uiMessages.showDetail(typedData.message);
-        Children = [m_sender, m_subject, new Button(getString("Inbox.Open"), Clicked) { Width = 72, Height = 28 }];
+        Children =
+        [
+            m_sender,
+            m_subject,
+            new Button(getString("Inbox.Open"), () => Game.instance.uiMessages.showDetail(typedData.message)) { Width = 72, Height = 28 },
+        ];
     }
 
     public override void update()

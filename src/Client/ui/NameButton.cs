@@ -2,9 +2,9 @@ using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.App.MainRes;
 
-namespace Quendrix.Client.Screens.Buildings;
+namespace Quendrix.Client.Ui;
 
-/// <summary>A vehicle's name on the button that opens its screen.</summary>
+/// <summary>A name on the button that opens or chooses what it names.</summary>
 sealed class NameButton : Button
 {
     public NameButton()
