@@ -107,6 +107,9 @@ sealed partial class Map : Node
     // Late, so that the map sees this frame's gestures and records whichever component woke first.
     sealed class Clockwork(Map a_map) : Component
     {
+        // Its first frame is never a settled one, so that whatever the scene sets up at its start is in place first.
+        protected override void Start() => a_map.Zoom(0);
+
         protected override void LateUpdate() => a_map._step();
     }
 }

@@ -45,6 +45,19 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_map_lays_its_first_tiles_in_its_second_frame()
+    {
+        var map = m_rig.host.Stage.Scene.Add(new Map(m_rig.game) { CurrentZoom = 15, CenterEPSG900913 = MapRig.HOME });
+        var layer = map.CreateLayer<ListedLayer>("OSM");
+
+        m_rig.host.Step();
+        Assert.Empty(layer.asked);
+        m_rig.host.Step();
+        Assert.NotEmpty(layer.asked);
+        map.Destroy();
+    }
+
+    [Fact]
     public void Nothing_is_delivered_or_asked_for_during_a_drag()
     {
         m_server.withholds = _ => true;
