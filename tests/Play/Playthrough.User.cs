@@ -70,7 +70,7 @@ sealed partial class Playthrough
     public void ExpectText(string a_text) => Assert.Equal(a_text.Replace('\u00A0', ' '), Answer().Replace('\u00A0', ' '));
 
     /// <summary>Whether a key's text is on show.</summary>
-    public bool Shows(string a_key) => User.Texts.Contains(Global.getString(a_key), StringComparer.OrdinalIgnoreCase);
+    public bool Shows(string a_key) => User.Texts.Contains(Global.getString(a_key));
 
     /// <summary>The arguments of the requests sent with a code.</summary>
     public List<string> SentWith(string a_code) =>

@@ -15,11 +15,12 @@ public class InboxTests
         var view = play.Game.uiMessages.view;
         var message = play.Store.messages.First(message => !message.read);
         play.Click(play.Game.view.messages);
-        Assert.Contains($"{getString("Inbox.Unread")} (2)", play.User.Texts, StringComparer.OrdinalIgnoreCase);
+        Assert.Contains($"{getString("Inbox.Unread")} (2)", play.User.Texts);
 
         for (int times = 0; times < 2; times++)
         {
-            play.Click(message.subject);
+            var row = view.inbox.Shown<MessageRow>().Single(row => row.Shown<Label>().Any(label => label.Text == message.subject));
+            play.Click("Inbox.Open", row);
             var sent = DateTimeOffset.FromUnixTimeSeconds(message.date).ToLocalTime();
             Assert.All([message.content, message.sender, $"{sent.Day:00}/{sent.Month:00}", $"{sent.Hour:00}h{sent.Minute:00}"],
                 text => Assert.Contains(text, play.User.Texts));
@@ -37,7 +38,7 @@ public class InboxTests
         play.Click("Inbox.Open");
         play.Click(view.close);
         var topmost = view.inbox.Shown<Label>().MinBy(label => label.StageBox.Top)!;
-        Assert.Equal(getString("Inbox.Read"), topmost.Text, ignoreCase: true);
+        Assert.Equal(getString("Inbox.Read"), topmost.Text);
     }
 
     [Fact]
