@@ -76,7 +76,7 @@ abstract class SceneBase : Component
             _quit();
     }
 
-    protected void _disconnected() => Main.error(getString("Server.Lost"));
+    protected virtual void _disconnected() => Main.error(getString("Server.Lost"));
 
     void _onUpgrade() => Ask.tell(getString("Upgrade"));
 

@@ -4,18 +4,22 @@ using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Client.Ui;
 
-/// <summary>A button that is disabled for some seconds after it appears, and after each click.</summary>
+/// <summary>A button that lets a click through only once some seconds have passed since it appeared, or since the last click it let through.</summary>
 sealed class ButtonDelay : Button
 {
     const float DEFAULT_SECONDS = 5;
 
     public ButtonDelay(string a_text, float a_seconds = DEFAULT_SECONDS) : base(a_text)
     {
-        _wait(seconds = a_seconds);
-        Attach(new EveryFrame(() => _wait(timer - Time.Delta)));
+        timer = seconds = a_seconds;
+        Attach(new EveryFrame(() =>
+        {
+            if (timer > 0)
+                timer -= Time.Delta;
+        }));
     }
 
-    /// <summary>How long it waits after it appears and after each click.</summary>
+    /// <summary>How long it waits after it appears and after each click it lets through.</summary>
     public float seconds { get; }
 
     /// <summary>What is left of the wait.</summary>
@@ -23,9 +27,10 @@ sealed class ButtonDelay : Button
 
     protected override void OnClick()
     {
-        _wait(seconds);
+        // A click during the wait is swallowed, and leaves the wait as it is.
+        if (timer > 0)
+            return;
+        timer = seconds;
         base.OnClick();
     }
-
-    void _wait(float a_seconds) => (timer, Interactive) = (Math.Max(a_seconds, 0), a_seconds <= 0);
 }

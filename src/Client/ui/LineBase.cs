@@ -3,6 +3,9 @@ namespace Quendrix.Client.Ui;
 /// <summary>A row view of a <see cref="LineScroller"/>. It is used again for other rows as the list scrolls.</summary>
 abstract class LineBase : ListRow
 {
+    /// <summary>The list that made this view and owns it.</summary>
+    public LineScroller scroller { get; internal set; } = null!;
+
     /// <summary>The row that it shows.</summary>
     public int index { get; set; }
 

@@ -134,7 +134,7 @@ sealed class LineScroller : ListView
     LineBase _make(LineData a_line, int a_slot)
     {
         var view = a_line.createView();
-        (view.Name, view.Active, view.Floating, view.Anchor) = ($"line{a_slot}", false, true, Engine.Layout.Anchor.TOP_EDGE);
+        (view.Name, view.scroller, view.Active, view.Floating, view.Anchor) = ($"line{a_slot}", this, false, true, Engine.Layout.Anchor.TOP_EDGE);
         return Content.Add(view);
     }
 

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Quendrix.Engine.Inputs;
 
 namespace Quendrix.Engine.Scenes;
@@ -19,8 +20,12 @@ public partial class Node
         set
         {
             Node[] kept = [.. value];
-            foreach (var former in m_children.Except(kept).ToArray())
-                former.Destroy();
+            // Most sets fill a node that is new, and has no former children to weigh.
+            if (m_children.Count > 0)
+            {
+                foreach (var former in m_children.Except(kept).ToArray())
+                    former.Destroy();
+            }
             foreach (var child in kept)
                 Add(child);
         }
@@ -122,8 +127,20 @@ public partial class Node
         Live = live;
         for (int i = 0; i < m_components?.Count; i++)
             m_components[i].UpdateRunning();
-        // A copy, since components that wake or stop may rearrange the tree.
-        foreach (var child in m_children.ToArray())
-            child._updateLive();
+        int count = m_children.Count;
+        if (count == 0)
+            return;
+        // A copy, since components that wake or stop may rearrange the tree; borrowed, since whole lists come and go.
+        var children = ArrayPool<Node>.Shared.Rent(count);
+        m_children.CopyTo(children);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                children[i]._updateLive();
+        }
+        finally
+        {
+            ArrayPool<Node>.Shared.Return(children, clearArray: true);
+        }
     }
 }

@@ -24,6 +24,10 @@ public sealed partial class TextLayout
 
     void _buildRuns()
     {
+        // Mostly one run a line: a label made anew with each row takes no more room than it fills.
+        int likely = m_lines.Count + (Truncated ? 1 : 0);
+        if (m_runs.Capacity < likely)
+            m_runs.Capacity = likely;
         foreach (var line in m_lines)
         {
             float x = 0;

@@ -31,6 +31,8 @@ public sealed partial class TextLayout : IDisposable
     {
         (m_font, m_length, m_brokenFor) = (a_font, 0, null);
         m_cells.Clear();
+        // A text has at most one cell per character: room made at once spares the list its doublings.
+        m_cells.EnsureCapacity(a_text.Length);
         if (!a_rich)
         {
             _append(a_text, a_font, null);
@@ -49,6 +51,8 @@ public sealed partial class TextLayout : IDisposable
         m_brokenFor = (a_width, a_maxLines, a_spacing, a_keepsWords);
         _dropRuns();
         m_lines.Clear();
+        if (m_lines.Capacity == 0)
+            m_lines.Capacity = Math.Min(a_maxLines, 4);
         (Size, Truncated, SplitsWord) = (Vector2.Zero, false, false);
 
         for (int start = 0; start <= m_cells.Count && !Truncated;)

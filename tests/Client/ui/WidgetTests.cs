@@ -105,11 +105,12 @@ public sealed class WidgetTests : IDisposable
         var views = list.instances.ToList();
         Assert.Equal((14, 11), (views.Count, views.Count(view => !view.Active)));
         Assert.Equal(["line0", "line13"], [views[0].Name, views[^1].Name]);
+        Assert.All(views, view => Assert.Same(list, view.scroller));
 
         list.setData([new Numbered(7), new Chapter(), new Numbered(8)]);
         m_host.Step();
         Assert.All(views, view => Assert.True(view.Destroyed));
-        Assert.IsType<Chapter.View>(list.instances[1]);
+        Assert.Same(list, Assert.IsType<Chapter.View>(list.instances[1]).scroller);
         _assertShows(7, 8);
 
         views = [.. list.instances];

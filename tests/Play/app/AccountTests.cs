@@ -190,8 +190,11 @@ public class AccountTests
         using var play = Playthrough.InGame(new());
         play.Server.SetMaintenance(true);
         var scene = play.Reach<Maintenance>();
-        Assert.False(play.User.CanClick(scene.view.retry));
-        play.Wait(5);
+        // The retry lets no click through for its first 5 s.
+        play.Click(scene.view.retry);
+        play.Wait(1);
+        Assert.Empty(play.SentWith("chkmnt"));
+        play.Wait(4);
         play.Click(scene.view.retry);
         play.Wait(5.1);
         Assert.Same(scene, SceneBase.current);

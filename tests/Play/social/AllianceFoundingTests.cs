@@ -103,14 +103,14 @@ public class AllianceFoundingTests
         play.Wait(9);
 
         Assert.Single(play.SentWith("gna"));
-        Assert.False(play.User.CanClick(list.refresh));
+        Assert.False(_refreshSends(play, list));
         play.Wait(1);
-        Assert.True(play.User.CanClick(list.refresh));
+        Assert.True(_refreshSends(play, list));
 
         // Whatever lists them anew makes a new title, whose button waits its ten seconds again.
         play.Game.uiAlliances.requestNearAlliances(a_wait: false);
         play.Settle();
-        Assert.False(play.User.CanClick(list.refresh));
+        Assert.False(_refreshSends(play, list));
         play.OpenTab(0);
         Assert.Contains(Utils.toText(play.MyAlliance.Funds), play.User.Texts);
     }
@@ -124,14 +124,21 @@ public class AllianceFoundingTests
         // Leaving asks for a list of its own a few seconds later.
         play.Wait(20);
         play.Sent.Clear();
-        Assert.True(play.User.CanClick(list.refresh));
         play.Game.uiAlliances.requestNearAlliances(a_wait: false);
         play.Settle();
-        Assert.False(play.User.CanClick(list.refresh));
+        Assert.False(_refreshSends(play, list));
         play.Wait(10);
-        play.Click(list.refresh);
-        play.Settle();
+        Assert.True(_refreshSends(play, list));
         Assert.Equal(2, play.SentWith("gna").Count);
+    }
+
+    /// <summary>Clicks the list's refresh button, which shows the same during its wait, and tells whether "gna" went out.</summary>
+    static bool _refreshSends(Playthrough a_play, AllianceList a_list)
+    {
+        Assert.True(a_play.User.CanClick(a_list.refresh));
+        var before = a_play.SentWith("gna").Count;
+        a_play.Click(a_list.refresh);
+        return a_play.SentWith("gna").Count > before;
     }
 
     static void _fill(Playthrough a_play, AllianceFormView a_form, params string[] a_texts)

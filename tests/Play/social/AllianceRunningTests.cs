@@ -164,15 +164,16 @@ public class AllianceRunningTests
         play.Click("Alliance.Button.Edit");
         play.Click(infos.typeButton);
         play.Expect("Alliance.Ask.ChangeType");
-        play.User.Fill(infos.descriptionInput, " A|B\nC ");
+        play.User.Fill(infos.descriptionInput, " A|B\nC |");
         play.User.Fill(infos.levelInput, "0");
         play.User.Fill(infos.priceInput, "50");
         play.Store.refreshAlliance();
         play.Settle();
         play.Click("Alliance.Button.Validate");
 
-        Assert.Equal([$"{play.MyAlliance.Id}|AB\aC|t|1|100"], play.SentWith("sai"));
-        Assert.Contains("AB\nC", play.User.Texts);
+        // Trimmed first, then rid of its bars.
+        Assert.Equal([$"{play.MyAlliance.Id}|AB\aC |t|1|100"], play.SentWith("sai"));
+        Assert.Contains("AB\nC ", play.User.Texts);
         Assert.True(play.Shows("Alliance.Type.Public"));
     }
 
@@ -194,12 +195,12 @@ public class AllianceRunningTests
         play.User.Type(" New|");
         play.Store.refreshAlliance();
         play.Settle();
-        play.User.Type("s ");
+        play.User.Type("s |");
         play.Click("rename");
         play.Expect("Purchase.Alliance.Rename", "10", "Boosters");
 
-        Assert.Equal([$"{play.MyAlliance.Id}|News"], play.SentWith("san"));
-        Assert.Equal((0, "News"), (play.Store.boosters, play.Detail.name.Text));
+        Assert.Equal([$"{play.MyAlliance.Id}|News "], play.SentWith("san"));
+        Assert.Equal((0, "News "), (play.Store.boosters, play.Detail.name.Text));
     }
 
     [Fact]

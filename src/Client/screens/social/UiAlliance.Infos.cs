@@ -36,7 +36,7 @@ sealed partial class UiAlliance
     {
         if (!a_confirm)
             infos.inputInfosTitle.Text = alliance.name ?? "";
-        string name = Account.clean(infos.inputInfosTitle.Text);
+        string name = withoutSeparators(infos.inputInfosTitle.Text.Trim());
         _showRenameEdition(!a_confirm || name == "");
         if (infos.renaming)
             return;
@@ -103,7 +103,7 @@ sealed partial class UiAlliance
         if (Fields.tryInt(infos.levelInput.Text) is not { } level || Fields.tryInt(infos.priceInput.Text) is not { } price)
             return;
 
-        string description = Account.clean(infos.descriptionInput.Text);
+        string description = withoutSeparators(infos.descriptionInput.Text.Trim());
         var terms = (m_open, description, Math.Max(level, 1), Math.Max(price, AllianceFields.LOWEST_PRICE));
         if (terms != (alliance.isOpen, alliance.description, alliance.admissionLevel, alliance.admissionPrice))
         {
