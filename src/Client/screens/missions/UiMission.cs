@@ -20,6 +20,9 @@ sealed partial class UiMission : UiBase<MissionView>
     bool m_reopen;
     float m_priceWait;
 
+    /// <summary>The tab on show; -1 until the screen opens, and again at the start of each opening.</summary>
+    int m_tab = -1;
+
     public UiMission() : base(UI_MISSION, Covers.both)
     {
         view.skip.buy = _ => _onSkip();
@@ -31,7 +34,7 @@ sealed partial class UiMission : UiBase<MissionView>
     /// <summary>The mission on show, or last shown.</summary>
     public Mission? mission => m_mission;
 
-    public override int tab => view.tabs.current;
+    public override int tab => m_tab;
 
     protected override Changes watched => Changes.missions | Changes.vehicles;
 
@@ -50,7 +53,8 @@ sealed partial class UiMission : UiBase<MissionView>
 
         view.showHeader(opened);
         view.tabs[TAB_GROUPS].Active = Config.instance.cvgroup.Count > 0;
-        view.tabs.current = Math.Max(a_tab, 0);
+        m_tab = -1;
+        selectTab(Math.Max(a_tab, 0));
         if (!m_reopen)
             view.vehicles.scrollTop();
         m_selected_vehicles.RemoveAll(vid => !m_reopen || !store.vehicles.ContainsKey(vid));
@@ -67,7 +71,12 @@ sealed partial class UiMission : UiBase<MissionView>
     public void onShow() => show();
 
     /// <summary>Shows another tab; the one on show takes no press.</summary>
-    public void selectTab(int a_tab) => view.tabs.current = a_tab;
+    public void selectTab(int a_tab)
+    {
+        if (a_tab == m_tab)
+            return;
+        view.tabs.current = m_tab = a_tab;
+    }
 
     public override void hide()
     {
