@@ -21,6 +21,6 @@ sealed class MaintenanceView : Node
         },
     ];
 
-    /// <summary>It rests between two presses, to spare a server that is being worked on.</summary>
-    public Button retry { get; } = new ButtonDelay(getString("Auth.Retry")) { Width = 200, Height = 40 };
+    /// <summary>Asks whether the maintenance is over, at every press.</summary>
+    public Button retry { get; } = new(getString("Auth.Retry")) { Width = 200, Height = 40 };
 }

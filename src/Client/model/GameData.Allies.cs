@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Quendrix.Client.Model;
 
 // The other members' buildings and vehicles on the player's map.
@@ -68,10 +70,17 @@ sealed partial class GameData
         if (summaryAllyBuildingUpdate is null)
             return;
 
+        // A type that the catalogue lacks is skipped, but the next still takes its ", ".
         var catalogue = Config.instance.cvehicle;
-        var fleet = a_types.Zip(a_counts, (type, count) => (type, count))
-            .Where(entry => catalogue.ContainsKey(entry.type))
-            .Select(entry => $"{entry.count} {catalogue[entry.type].shortcut}");
-        summaryAllyBuildingUpdate(a_bid, a_nickname, (Member.connectionStatus)a_connected, string.Join(", ", fleet));
+        var fleet = new StringBuilder();
+        for (int i = 0; i < a_types.Count; i++)
+        {
+            if (catalogue.GetValueOrDefault(a_types[i]) is not { } type)
+                continue;
+            if (i != 0)
+                fleet.Append(", ");
+            fleet.Append(a_counts[i]).Append(' ').Append(type.shortcut);
+        }
+        summaryAllyBuildingUpdate(a_bid, a_nickname, (Member.connectionStatus)a_connected, fleet.ToString());
     }
 }

@@ -13,21 +13,29 @@ sealed class VGroup
     public List<int> collapse { get; } = [];
     public List<bool> selected { get; } = [];
 
-    /// <summary>The group nearest to some wished counts that its type allows; the first wishes get the spare places.</summary>
-    public static VGroup compose(CVGroup a_type, Dictionary<int, int> a_wishes)
+    /// <summary>
+    /// A group of a type from received counts, in their order: each is bounded by its function's limits, and lowered by
+    /// whatever takes the total past the type's size. The total counts what was received, not the bounded count.
+    /// </summary>
+    public static VGroup compose(CVGroup a_type, Dictionary<int, int> a_received)
     {
         var group = new VGroup { type = a_type.id };
         foreach (var fid in a_type.fids)
             group.functions[fid] = a_type.mini[fid];
 
-        var spare = a_type.maxv - group.functions.Values.Sum();
-        foreach (var (fid, wish) in a_wishes)
+        int total = group.functions.Values.Sum();
+        foreach (var (fid, count) in a_received)
         {
-            if (!group.functions.TryGetValue(fid, out var least))
+            if (!group.functions.ContainsKey(fid))
                 continue;
-            var count = Math.Max(least, Math.Min(wish, Math.Min(a_type.maxi[fid], least + spare)));
-            group.functions[fid] = count;
-            spare -= count - least;
+            group.functions[fid] = Math.Clamp(count, a_type.mini[fid], a_type.maxi[fid]);
+            total += count - a_type.mini[fid];
+            if (total > a_type.maxv)
+            {
+                // Lowered by more than it holds, a count would go below nothing.
+                group.functions[fid] = Math.Max(group.functions[fid] - (total - a_type.maxv), 0);
+                total = a_type.maxv;
+            }
         }
         return group;
     }

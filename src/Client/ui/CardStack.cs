@@ -1,4 +1,3 @@
-using Quendrix.Client.Model;
 using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Engine.Layout.Anchor;
@@ -6,8 +5,8 @@ using static Quendrix.Engine.Layout.Anchor;
 namespace Quendrix.Client.Ui;
 
 /// <summary>
-/// The notice cards, in the corner under the left side bar. The newest that fit there are on show; a badge counts the
-/// others, which come back as room is made.
+/// The notice cards, in the corner under the left side bar. The newest that fit there are on show; the others wait under
+/// them, as cards dropped on one spot would, and come back as room is made.
 /// </summary>
 sealed class CardStack : Column
 {
@@ -16,9 +15,6 @@ sealed class CardStack : Column
 
     /// <summary>How far under the window's middle the side bar ends.</summary>
     const float SIDE_BAR_REACH = 96;
-
-    readonly Badge m_waiting = new();
-    int m_hidden;
 
     public CardStack()
     {
@@ -29,14 +25,9 @@ sealed class CardStack : Column
     void _showNewest()
     {
         float room = Parent!.Extent.Y / 2 - SIDE_BAR_REACH - Margin.Bottom;
-        int cards = Children.Count - (m_waiting.Parent is null ? 0 : 1);
+        int cards = Children.Count;
         int hidden = Math.Max(0, cards - Math.Max(1, (int)(room / (CARD_HEIGHT + Spacing))));
-        // The badge stays last, to be drawn over the cards.
-        if (Children is not [.., Badge])
-            Add(m_waiting);
         for (int i = 0; i < cards; i++)
             Children[i].Active = i >= hidden;
-        if (hidden != m_hidden)
-            (m_hidden, m_waiting.Active, m_waiting.label.Text) = (hidden, hidden > 0, "+" + Utils.toText(hidden));
     }
 }

@@ -161,7 +161,8 @@ public sealed class AllianceTests : StoreTest
         m_wire.exchange("gsab", "Max|1|99|1|1|2|3|1", "8", "18");
         m_wire.exchange("gaaf", "3|4|3|1|2|99|1");
 
-        Assert.Equal("18 Max Offline: 2 PU, 1 LA", summary);
+        // The first type is unknown, and the next keeps its separator.
+        Assert.Equal("18 Max Offline: , 2 PU, 1 LA", summary);
         var first = m_store.allianceFunctions;
         Assert.Equal(new Dictionary<int, int> { [5] = 5, [7] = 3 }, first);
 

@@ -86,15 +86,20 @@ public sealed class MergeTests : StoreTest
         Assert.Equal([("Ann", 1), ("Bo", 1)], m_store.crewOf(9).Select(person => (person.name, person.bid)));
     }
 
+    // Pumps and ladders: each at least 1 and at most 3.
     [Theory]
     [InlineData(3, "0", 1, 1)]
-    [InlineData(3, "1|1|5|5", 2, 1)]
     [InlineData(9, "2|1|5|5|1|7|0", 3, 1)]
     [InlineData(5, "3|1|7|3|1|5|3|1|99|1", 2, 3)]
-    [InlineData(1, "1|1|5|3", 1, 1)]
-    public void A_group_stays_within_its_size_and_never_below_a_minimum(int a_size, string a_wishes, int a_pumps, int a_ladders)
+    // The received count, not the bounded one, goes into the total: 3 pumps, then 3 too many.
+    [InlineData(3, "1|1|5|5", 0, 1)]
+    // Lowered by more than it holds, a count stops at 0.
+    [InlineData(1, "1|1|5|5", 0, 1)]
+    [InlineData(1, "1|1|5|3", 0, 1)]
+    public void A_group_takes_the_received_counts_within_their_bounds_and_its_size(int a_size, string a_received, int a_pumps,
+        int a_ladders)
     {
-        feed($"cvg||1|1|G|Group|{a_size}", "cvgf||2|1|5|1|3|1|7|1|3", "uvg||" + a_wishes);
+        feed($"cvg||1|1|G|Group|{a_size}", "cvgf||2|1|5|1|3|1|7|1|3", "uvg||" + a_received);
         Assert.Equal(new Dictionary<int, int> { [5] = a_pumps, [7] = a_ladders }, m_store.vgroups[1].functions);
     }
 

@@ -190,13 +190,11 @@ public class AccountTests
         using var play = Playthrough.InGame(new());
         play.Server.SetMaintenance(true);
         var scene = play.Reach<Maintenance>();
-        // The retry lets no click through for its first 5 s.
+        // Each press asks again; while the work goes on, the scene stays.
+        play.Click(scene.view.retry);
         play.Click(scene.view.retry);
         play.Wait(1);
-        Assert.Empty(play.SentWith("chkmnt"));
-        play.Wait(4);
-        play.Click(scene.view.retry);
-        play.Wait(5.1);
+        Assert.Equal(2, play.SentWith("chkmnt").Count);
         Assert.Same(scene, SceneBase.current);
 
         play.Server.SetMaintenance(false);

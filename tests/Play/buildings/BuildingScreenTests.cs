@@ -43,8 +43,11 @@ public class BuildingScreenTests : BuildingScreenFixture
         Assert.Equal([$"{station.id}|NordEst"], Play.SentWith("sbn"));
         Assert.Equal($"Nord|Est / {getString("Building.Tab.0")}", View.title.Text);
         Play.Change((_, player) => Assert.Equal("NordEst", player.Buildings[station.id].Name));
+        // The field takes the name as kept; the header keeps what was typed until a tab is chosen.
         Play.Park(ENGINE, station);
-        Assert.Equal(("NordEst", $"NordEst / {getString("Building.Tab.0")}"), (View.general.name.Text, View.title.Text));
+        Assert.Equal(("NordEst", $"Nord|Est / {getString("Building.Tab.0")}"), (View.general.name.Text, View.title.Text));
+        Select(TAB_VEHICLES);
+        Assert.Equal($"NordEst / {getString("Building.Tab.1")}", View.title.Text);
     }
 
     [Fact]

@@ -100,6 +100,25 @@ public class BuildingStaffTests : BuildingScreenFixture
         Assert.Equal(before, (Page.recruitment.time.Text.Split(' ')[0], Page.recruitment.skip.price.amount));
     }
 
+    // Its countdown part shows, so its skip goes out as for any other.
+    [Fact]
+    public void A_recruitment_whose_end_is_not_known_yet_is_skipped_at_the_price_that_it_showed()
+    {
+        var station = Open(FIRE_STATION, TAB_STAFF);
+        Play.Click(Page.recruit);
+        Play.Click(Play.Game.uiRecruit.view.Shown<PricePair>().ElementAt(FOUR_PEOPLE_IN_AN_HOUR - 1).credits);
+        Play.Answer();
+        Select(TAB_STAFF);
+        Play.Store.waitings[Waiting.keyOf(WAITING_RECRUIT, station.id)].timeout = NO_TIME;
+        Play.Store.refreshBuildings();
+        Play.Settle();
+        Assert.Equal((false, 3), (Page.recruit.Live, Page.recruitment.skip.price.amount));
+        Play.Sent.Clear();
+
+        Play.Buy(Page.recruitment.skip, "Purchase.Skip.Recruit", $"pws|5|{station.id}|1");
+        Assert.Equal(0, station.hire_id);
+    }
+
     [Fact]
     public void A_recruitment_of_no_known_offer_counts_down_without_a_price()
     {

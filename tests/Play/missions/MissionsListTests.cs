@@ -94,7 +94,8 @@ public class MissionsListTests
         play.Change((game, _) => game.Missions.Cancel(game.World.Missions[gone.id]));
         play.Click("Mission.Tab.1");
         Assert.Contains(shown.getFunctionEvol(), play.User.Texts);
-        Assert.Contains("+3", play.User.Texts);
+        // The newest that fit are on show, the others under them.
+        Assert.Equal((5, 2), (play.Game.view.cards.Children.Count, play.Game.view.cards.Shown<MissionCard>().Count()));
 
         // That of a mission gone selects it, so the screen closes at its next rebuild; until then, the screen has no
         // mission, and the card of another leaves it as it is.

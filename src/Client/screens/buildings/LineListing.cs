@@ -45,7 +45,7 @@ sealed class LineListing : LineBase<LineListingData>
     public override void update()
     {
         var (vehicle, type) = (typedData.vehicle, typedData.type);
-        (name.Text, name.Interactive) = (vehicle.name, vehicle.active);
+        name.Text = vehicle.name;
         (m_home.Text, m_family.Text) = (typedData.building?.name ?? "", type.family);
         m_functions.Text = Wording.functionsOf(type);
 

@@ -25,11 +25,14 @@ sealed partial class UiBuilding
     static Waiting? _job(int a_kind, int a_rid) =>
         store.waitings.GetValueOrDefault(Waiting.keyOf(a_kind, a_rid)) is { isWaiting: true } job ? job : null;
 
-    /// <summary>Offers to finish a job now. The job may end by itself while the question stands: then nothing is done.</summary>
+    /// <summary>
+    /// Offers to finish a job now, even one whose end is not known yet. The job may end by itself while the question
+    /// stands: then nothing is done.
+    /// </summary>
     static void _offerSkip(Price a_price, string a_itemKey, int a_kind, int a_rid, Action a_confirm) =>
         a_price.confirm(a_itemKey, () =>
         {
-            if (_job(a_kind, a_rid) is { isProcessing: false })
+            if (store.waitings.GetValueOrDefault(Waiting.keyOf(a_kind, a_rid)) is { isProcessing: false })
                 a_confirm();
         });
 

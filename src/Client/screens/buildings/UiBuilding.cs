@@ -100,8 +100,6 @@ sealed partial class UiBuilding : UiBase<BuildingView>
             close();
             return;
         }
-        // The header follows the name as the building keeps it.
-        view.showHeader(building, m_tab);
         _rebuildPages();
     }
 

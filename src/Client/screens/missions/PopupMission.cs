@@ -31,7 +31,7 @@ sealed class PopupMission : MapPopup<PopupMissionView>
             return;
         showUi(this);
         m_mission = mission;
-        (m_priceWait, view.skip.price) = (PRICE_WAIT, Price.boosters(mission.bskip));
+        m_priceWait = PRICE_WAIT;
         _rebuild();
     }
 
@@ -56,6 +56,8 @@ sealed class PopupMission : MapPopup<PopupMissionView>
         view.status.Text = getString(m_mission.isActive ? "Status." + Utils.toText(m_mission.status) : "Mission.Success");
         view.open.Interactive = m_mission.isActive;
         view.skip.Active = m_mission is { isActive: true, isShared: false };
+        if (view.skip.Active)
+            view.skip.price = Price.boosters(m_mission.bskip);
         updateRemainingTime();
     }
 }

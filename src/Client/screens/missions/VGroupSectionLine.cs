@@ -31,7 +31,7 @@ sealed class VGroupSectionLine(CVGroup a_config, VGroup a_group) : LineData<VGro
         {
             int count = typedData.group.vehicles.Count;
             m_title.Text = $"{typedData.config.label}: {Utils.toText(count)}";
-            (Color, m_reduce.Interactive) = (MainRes.color_header, count > 0);
+            Color = MainRes.color_header;
         }
     }
 }
