@@ -4,6 +4,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Model;
 using Quendrix.Client.Net;
+using Quendrix.Client.Screens.Missions;
 using Quendrix.Desktop.Sdl;
 using Quendrix.Engine.Devices;
 using Quendrix.Engine.Scenes;
@@ -46,7 +47,9 @@ sealed partial class Session : IDisposable
         _until(() => ManagerConnexion.instance.authenticated);
         _receive(m_server.Order(ServerProcess.PATROL));
         _until(() => SceneBase.current is Game { ready: true } && !Main.instance.isFading);
-        Game.instance.showMission(GameData.instance.missions.Keys.Min());
+        // One of the player's own that nobody answers stays open for the whole run: a shared one may be worked out.
+        Game.instance.showMission(GameData.instance.missions.Values
+            .Where(mission => mission is { isShared: false, status: Mission.STATUS_UNANSWERED }).Min(mission => mission.id));
         Recentre();
     }
 
