@@ -14,9 +14,6 @@ public partial class Node
     /// <summary>Whether the node is live, and interactive along with all its ancestors.</summary>
     public bool Usable => Live && Interactive && Parent?.Usable != false;
 
-    /// <summary>Whether the mouse is on this node, or on a passive one below it.</summary>
-    public bool Hovered => Input.Hovered == this;
-
     /// <summary>Whether a pointer inside the box is over the interface.</summary>
     protected virtual bool BlocksPointer => false;
 

@@ -122,8 +122,8 @@ public partial class InputField : Panel
     protected override void Draw(Painter a_painter)
     {
         base.Draw(a_painter);
-        if (Focused || Hovered)
-            a_painter.Outline(Box, Theme.Current.Accent.Faded(Focused ? 1 : 0.5f), 2, DrawnRadius);
+        if (Focused)
+            a_painter.Outline(Box, Theme.Current.Accent, 2, DrawnRadius);
 
         var layout = _layout(Text == "" ? Placeholder : Text);
         var caret = layout.CaretAt(m_editor.Caret);

@@ -3,12 +3,11 @@ using Quendrix.Engine.Inputs;
 
 namespace Quendrix.Engine.Widgets;
 
-/// <summary>A row that can be clicked, and shows when it is hovered, pressed or disabled.</summary>
+/// <summary>A row that can be clicked, and shows when it is pressed or disabled.</summary>
 public class Pressable : Row
 {
     const float DISABLED_OPACITY = 0.45f;
 
-    static readonly Color HOVER = Color.WHITE.Faded(0.11f);
     static readonly Color PRESS = Color.BLACK.Faded(0.2f);
 
     /// <summary>Called on a click. While there is none, the row is passive.</summary>
@@ -46,7 +45,7 @@ public class Pressable : Row
     protected override void Draw(Painter a_painter)
     {
         base.Draw(a_painter);
-        if (Pressed || Hovered)
-            a_painter.Fill(Box, Pressed ? PRESS : HOVER, DrawnRadius, Corners);
+        if (Pressed)
+            a_painter.Fill(Box, PRESS, DrawnRadius, Corners);
     }
 }

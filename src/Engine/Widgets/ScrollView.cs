@@ -121,7 +121,7 @@ public class ScrollView : Node
         if (MaxScroll <= 0)
             return;
         var thumb = SKRect.Create(Extent.X - BAR_INSET - BAR_WIDTH, ThumbTop, BAR_WIDTH, ThumbLength);
-        a_painter.Fill(thumb, Theme.Current.Text.Faded(Hovered || m_grip is not null ? 0.55f : 0.3f), BAR_WIDTH / 2);
+        a_painter.Fill(thumb, Theme.Current.Text.Faded(m_grip is not null ? 0.55f : 0.3f), BAR_WIDTH / 2);
     }
 
     void _glide()
