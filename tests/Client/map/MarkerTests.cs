@@ -55,6 +55,8 @@ public sealed class MarkerTests : IDisposable
         {
             (1, true, art.missionsMarker1), (2, true, art.missionsMarker2), (3, true, art.missionsMarker3),
             (3, false, art.missionsMarker2), (3, true, art.missionsMarker3), (4, false, art.missionsMarker4),
+            // A status that it does not know shows the plain pin, whatever came before.
+            (0, false, art.missionsMarker2), (1, true, art.missionsMarker1), (5, true, art.missionsMarker2),
         })
         {
             needs.Clear();
@@ -69,6 +71,15 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(0.2, marker.progress, 0.001);
         m_rig.host.Run(40, 0.25);
         Assert.Equal(0.5, marker.progress, 0.01);
+
+        // No work to do is all done, now and before it starts, where the share would be 0 over 0.
+        var instant = new Mission { id = 2, status = Mission.STATUS_WORKING };
+        var full = m_rig.place(instant);
+        foreach (int start in (int[])[Global.NO_TIME, (int)Clock.time + 60])
+        {
+            instant.start = start;
+            Assert.Equal(1, full.progress);
+        }
     }
 
     [Theory]

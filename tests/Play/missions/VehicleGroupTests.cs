@@ -1,3 +1,4 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
@@ -18,6 +19,7 @@ public class VehicleGroupTests
     const int FIREFIGHTING = 1;
     const int FIRST_AID = 2;
     const int LADDERS = 3;
+    const int MEDICAL_TEAM = 4;
 
     [Fact]
     public void A_group_is_filled_with_the_nearest_vehicles_changed_and_sent()
@@ -166,6 +168,75 @@ public class VehicleGroupTests
         Assert.Equal("3Incendie,2Échelle,1Secours", editor.composition.Text);
         Assert.Empty(group.vehicles);
         play.Change((_, player) => Assert.Equal(group.functions, player.Groups[FIRE_RESPONSE]));
+    }
+
+    [Fact]
+    public void Each_field_goes_first_on_its_line_and_moves_down_a_line_when_it_does_not_fit()
+    {
+        using var play = Start();
+        var editor = OpenEditor(play);
+        var (type, counts) = (editor.config, editor.data.functions);
+        // Each function is a letter and its least count; a capital stands for a field too wide to share a line.
+        (string functions, string lines)[] cases =
+        [
+            ("a1 b1 c0", "b a / c"),
+            ("a1 b1 c1", "c b a /"),
+            ("a0 b1 c1", "/ c b a"),
+            ("a1 b0 c1", "a / c b"),
+            ("A1 B1 C1", "A / B / C"),
+            ("a1 b1 C1 d0", "b a / C / d"),
+            ("A0 b0", "/ A / b"),
+        ];
+        foreach (var (functions, lines) in cases)
+        {
+            type.fids.Clear();
+            foreach (var (fid, function) in functions.Split(' ').Index())
+            {
+                Config.instance.cfunction[fid] = new() { id = fid, label = _label(editor, function[0]) };
+                (type.mini[fid], type.maxi[fid], counts[fid]) = (function[1] - '0', 9, 1);
+                type.fids.Add(fid);
+            }
+            type.maxv = 99;
+            editor.init(type);
+            play.Settle();
+            play.Click(editor.modify);
+            Assert.Equal((functions, lines), (functions, string.Join(" / ", editor.lines.Select(line =>
+                string.Join(' ', line.Children.Cast<VGroupEditableView.CountField>().Select(field => _letter(field.input.Name))))).Trim()));
+            play.Click(editor.validate);
+        }
+    }
+
+    // Three small letters, or a capital so often that its field leaves no room for a small one beside it.
+    static string _label(UiVGroupEditable a_editor, char a_letter)
+    {
+        if (char.IsLower(a_letter))
+            return new(a_letter, 3);
+        float room = a_editor.ContentBox.Width - _width(new('a', 3));
+        for (int count = 1; ; count++)
+        {
+            if (_width(new(a_letter, count)) > room)
+                return new(a_letter, count);
+        }
+    }
+
+    static float _width(string a_label) => new VGroupEditableView.CountField(a_label).Measure(float.PositiveInfinity).X;
+
+    static string _letter(string a_label) => a_label.Length == 3 ? a_label[..1] : a_label[..1].ToUpperInvariant();
+
+    [Theory, MemberData(nameof(Setup.Looks), MemberType = typeof(Setup))]
+    public void The_group_editors_lay_their_fields_out_while_editing(Edition a_edition, int a_width, int a_height)
+    {
+        using var play = Start(new(a_edition, a_width, a_height));
+        // The fire response with many more functions, so that its fields take several lines.
+        var (fire, counts) = (Config.instance.cvgroup[FIRE_RESPONSE], play.Store.vgroups[FIRE_RESPONSE].functions);
+        int[] more = [4, 5, 6, 7, 8, 16, 17, 18];
+        foreach (int fid in more)
+            (fire.mini[fid], fire.maxi[fid], counts[fid], fire.maxv) = (fid % 2, 2, fid % 2, fire.maxv + 2);
+        fire.fids.AddRange(more);
+        var editor = OpenEditor(play);
+        play.Click(editor.modify);
+        play.Click(play.Game.uiBuilding.view.Shown<UiVGroupEditable>().Single(other => other.config.id == MEDICAL_TEAM).modify);
+        play.Look("vgroup-editor");
     }
 
     internal static UiVGroupEditable OpenEditor(Playthrough a_play)

@@ -13,6 +13,8 @@ sealed class UiVGroupEditable : VGroupEditableView
     static readonly Color CORRECTED = new(1, 0, 0);
 
     List<int> m_numbers = [];
+    List<Row> m_layouts = [];
+    int m_layout;
     bool m_editing;
     bool m_updated;
 
@@ -62,9 +64,30 @@ sealed class UiVGroupEditable : VGroupEditableView
             select Utils.toText(member.Second) + CFunction.labelOf(member.First));
         _drawTotal();
 
-        int leading = config.fids.TakeWhile(fid => config.mini[fid] > 0).Count();
-        CountField[] fields = m_editing ? [.. config.fids.Select(_field)] : [];
-        showFields(fields.Take(leading), fields.Skip(leading));
+        if (!m_editing)
+        {
+            dropLines();
+            return;
+        }
+        (m_layouts, m_layout, edits.Children) = ([edits, addLine()], 0, []);
+        for (int i = 0; i < config.fids.Count; i++)
+            _addField(i);
+        hideEmptyLines();
+    }
+
+    // The first line holds only the leading functions that the group cannot do without.
+    void _addField(int a_index)
+    {
+        int fid = config.fids[a_index];
+        if (m_layout == 0 && config.mini[fid] == 0)
+            m_layout = 1;
+        var field = _field(fid, a_index);
+        putFirst(m_layouts[m_layout], field);
+        if (!overflows(m_layouts[m_layout]))
+            return;
+        if (m_layout == m_layouts.Count - 1)
+            m_layouts.Add(addLine());
+        putFirst(m_layouts[++m_layout], field);
     }
 
     // Its place among the editors is known once it is laid out: the first is on the second list colour.
