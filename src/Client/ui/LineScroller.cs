@@ -64,7 +64,10 @@ sealed class LineScroller : ListView
     /// <summary>Follows the list as it scrolls, refilling only the views of rows that come into sight.</summary>
     public void onScroll() => _update(a_force: false);
 
-    protected override void OnViewChanged() => onScroll();
+    /// <summary>What a scroll calls: <see cref="onScroll"/>, unless a screen that owns the list takes the scroll itself.</summary>
+    public Action? scrolled { get; set; }
+
+    protected override void OnViewChanged() => (scrolled ?? onScroll)();
 
     float _place(float a_y, int a_place, LineData a_line)
     {

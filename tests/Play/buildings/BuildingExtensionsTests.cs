@@ -77,6 +77,8 @@ public class BuildingExtensionsTests : BuildingScreenFixture
     {
         Open(BusyWorkshop(), TAB_WORKSHOP);
         var vehicle = Checkup.typedData.vehicle;
+        // The countdown runs from now as ever; the price is reckoned from the moment of the rebuild.
+        Assert.Equal((Countdown.FROM_NOW, Clock.now), (Checkup.checkup.timer.start, Checkup.checkup.booster.start));
         Assert.Equal(0, Checkup.bar.Fill, 0.01);
         Play.User.Run(Clock.HOUR / 2, Clock.MINUTE);
         Assert.Equal(0.5, Checkup.bar.Fill, 0.01);

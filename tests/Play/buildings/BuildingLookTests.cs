@@ -26,6 +26,9 @@ public class BuildingLookTests : BuildingScreenFixture
         Play.Park(LADDER, station, a_readyIn: Clock.MINUTE);
         Play.Store.osv(Play.Park(RESCUE, station).id, Play.Store.pickCrew(station.id, 2));
         _look("full", TAB_VEHICLES, TAB_STAFF);
+        Select(TAB_VEHICLES);
+        Play.Click(View.vehicles.sort);
+        Play.Look($"building-sorted-{TAB_VEHICLES}");
 
         station.hire_id = 3;
         foreach (var kind in (JobKind[])[JobKind.Garage, JobKind.Room, JobKind.Recruit])
@@ -48,6 +51,9 @@ public class BuildingLookTests : BuildingScreenFixture
         Play.EndSeason();
         Open(Play.Erect(ID_DIRECTION_1, OUT_OF_TOWN), TAB_GENERAL);
         _look("empty", TAB_VEHICLES, TAB_STAFF, TAB_EXTENSIONS, TAB_GROUPS, TAB_LISTING);
+        Select(TAB_GENERAL);
+        Play.User.Fill(View.general.name, "");
+        Play.Look($"building-unnamed-{TAB_GENERAL}");
     }
 
     void _look(string a_state, params int[] a_tabs)

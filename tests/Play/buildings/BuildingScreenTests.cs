@@ -61,6 +61,14 @@ public class BuildingScreenTests : BuildingScreenFixture
     }
 
     [Fact]
+    public void An_emptied_name_field_shows_no_words_of_its_own()
+    {
+        Open(FIRE_STATION);
+        Play.User.Fill(View.general.name, "");
+        Assert.Equal(("", ""), (View.general.name.Text, View.general.name.Placeholder));
+    }
+
+    [Fact]
     public void Every_page_follows_the_store_and_a_tab_shows_its_page_as_last_rebuilt()
     {
         var station = Open(Play.Erect(FIRE_STATION, OUT_OF_TOWN), TAB_GENERAL);

@@ -1,6 +1,8 @@
+using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Engine.Graphics;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
 using static Quendrix.Play.Tests.Depot;
@@ -29,6 +31,8 @@ public class BuildingVehiclesTests : BuildingScreenFixture
         {
             Play.Click(Page.sort);
             Assert.Equal(order, Listed);
+            // The button says nothing of the order it gave.
+            Assert.Equal((false, MainRes.color_quiet), (Page.sort.Shown<Image>().Any(), Page.sort.label.Color));
         }
     }
 

@@ -45,6 +45,19 @@ public class FleetListingTests : BuildingScreenFixture
     }
 
     [Fact]
+    public void A_scroll_of_the_listing_goes_through_the_listing_and_brings_its_last_rows_into_sight()
+    {
+        Open(ID_DIRECTION_1, TAB_LISTING);
+        var (listing, rows) = (View.listing, View.listing.scroller);
+        Assert.Equal(new Action(listing.onScroll), rows.scrolled);
+
+        rows.ScrollY = rows.MaxScroll;
+        Play.Settle();
+        Assert.True(rows.MaxScroll > 0);
+        Assert.Contains(rows.instances, view => view.Active && view.index == Lines.Count - 1);
+    }
+
+    [Fact]
     public void The_mileage_is_asked_for_when_the_tab_shows_after_some_news_unless_it_is_on_its_way()
     {
         Open(ID_DIRECTION_1);

@@ -2,7 +2,9 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
 using Quendrix.Engine.Hosting;
+using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
@@ -126,6 +128,48 @@ public class OffersTests
         Assert.True(play.Shows("Recruit.Unavailable"));
         Assert.Equal(["2", "4", "5", "Disponible au niveau 12", "Disponible au niveau 20"],
             play.Game.uiRecruit.view.Shown<OfferRow>().Select(row => row.Words[^1]));
+    }
+
+    [Theory]
+    [InlineData("catalogue", 0.3f)]
+    [InlineData("vehicles", 0.5f)]
+    [InlineData("recruitment", 0.5f)]
+    [InlineData("extensions", 0.5f)]
+    public void A_row_that_cannot_be_taken_is_faded_whole_with_its_stripe_and_takes_no_press(string a_screen, float a_opacity)
+    {
+        using var play = Open(a_buildings: 1);
+        var station = play.FirstOfType(FIRE_STATION);
+        ListRow row;
+        switch (a_screen)
+        {
+            case "catalogue":
+                play.OpenCatalogue();
+                row = play.ListRow<CatalogueLine.View>(ID_WORKSHOP_1);
+                break;
+            case "vehicles":
+                play.OpenBuy(station);
+                row = _rowOf(play, BOAT);
+                break;
+            case "recruitment":
+                play.BeAtLevel(5);
+                play.OpenRecruit(station);
+                row = play.Game.uiRecruit.view.Shown<OfferRow>().Last();
+                break;
+            default:
+                foreach (var type in Config.instance.cextension.Values)
+                    type.plevel = 99;
+                play.Game.showBuilding(play.Erect(ID_DIRECTION_1).id);
+                play.Settle();
+                play.Click("Building.Tab.3");
+                row = play.Game.uiBuilding.view.extensions.Shown<ExtensionRow>().Last();
+                break;
+        }
+
+        // The stripe is the row's own fill, so the row itself carries the fade, and nothing inside fades it again.
+        var inside = row.Shown<Node>().Where(node => node != row).ToList();
+        Assert.NotEqual(Color.CLEAR, row.Color);
+        Assert.Equal((a_opacity, 1f, false),
+            (row.Opacity, inside.Min(node => node.Opacity), inside.OfType<Pressable>().Any(node => node.Usable)));
     }
 
     static OfferRow _rowOf(Playthrough a_play, int a_type) =>

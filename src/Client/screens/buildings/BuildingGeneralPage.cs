@@ -36,8 +36,7 @@ sealed class BuildingGeneralPage : Column
         ];
     }
 
-    public InputField name { get; } =
-        new() { Name = "name", Placeholder = getString("Building.Name"), MaxLength = LONGEST_NAME };
+    public InputField name { get; } = new() { Name = "name", MaxLength = LONGEST_NAME };
 
     public PricePair upgradePrices { get; } = new();
 

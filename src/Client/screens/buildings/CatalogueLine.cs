@@ -37,7 +37,8 @@ sealed class CatalogueLine(CBuilding a_type, int a_place) : BuildingsLine(a_type
         {
             base.update();
             var (type, (available, level)) = (typedData.type, typedData.availability);
-            (content.Interactive, content.Opacity) = (available, available ? 1 : UNAVAILABLE_OPACITY);
+            // The row itself fades, its stripe with it; only its content stops taking presses.
+            (content.Interactive, Opacity) = (available, available ? 1 : UNAVAILABLE_OPACITY);
             (m_icon.Sprite, time.Text) = level > 0
                 ? (Icons.@lock, strArgs(getString("Require.Level"), Utils.toText(level)))
                 : (Icons.clock, Utils.minToString(type.tbuild));

@@ -34,8 +34,13 @@ sealed class JobCountdown : Row
         timer.run(Countdown.FROM_NOW, a_timeout);
     }
 
-    /// <summary>Counts down a job that is priced by its length.</summary>
-    public void runHours(int a_hours, int a_timeout) => run(a_timeout, UiBooster.priceOfHours(a_hours), a_hours * Clock.HOUR);
+    /// <summary>Counts down a job that is priced by its length, its price reckoned from now on.</summary>
+    public void runHours(int a_hours, int a_timeout)
+    {
+        booster.Enabled = true;
+        booster.runHours(a_hours, a_timeout);
+        timer.run(Countdown.FROM_NOW, a_timeout);
+    }
 
     /// <summary>Counts down at a price that stays the same to the end.</summary>
     public void runAt(int a_timeout, Price a_price)

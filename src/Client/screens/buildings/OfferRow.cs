@@ -24,9 +24,9 @@ class OfferRow : ListRow
     {
     }
 
-    /// <summary>An offer that is out of the player's reach.</summary>
+    /// <summary>An offer that is out of the player's reach: faded whole, its stripe included, and deaf to presses.</summary>
     public OfferRow(Node[] a_subject, string a_requirement) : this([.. a_subject, _requirement(a_requirement)]) =>
-        (m_content.Interactive, m_content.Opacity) = (false, LOCKED_OPACITY);
+        (Opacity, m_content.Interactive) = (LOCKED_OPACITY, false);
 
     protected OfferRow(Node[] a_cells) => (Height, m_content.Children, Children) = (ROW_HEIGHT, a_cells, [m_content]);
 

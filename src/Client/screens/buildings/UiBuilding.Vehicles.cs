@@ -19,7 +19,6 @@ sealed partial class UiBuilding
     public void onSort()
     {
         (m_sort_index, m_sort_type) = (m_sort_type == SORT_FAMILY ? m_sort_index + 1 : 0, SORT_FAMILY);
-        view.vehicles.sort.order = 1;
         _dynamicDisplay();
     }
 

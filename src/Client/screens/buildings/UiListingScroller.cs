@@ -38,6 +38,7 @@ sealed class UiListingScroller : Column
         var header = new Row { Padding = new(GAP, 4, RIGHT_PADDING + ACTION_WIDTH + GAP, 4), Spacing = GAP };
         header.Children = m_headings;
         (Grow, Children) = (true, [header, scroller]);
+        scroller.scrolled = onScroll;
         Attach(new FleetMileage(() => m_mileagedata_outdated, _onMileage));
     }
 
@@ -71,7 +72,7 @@ sealed class UiListingScroller : Column
     /// <summary>Sorts by a column, or reverses the order if that is the sort already.</summary>
     public void onSort(Sort a_type) => _sort(a_type, a_toggle: true);
 
-    /// <summary>Refills the rows that scrolling has brought into sight; the list calls it too each time it scrolls.</summary>
+    /// <summary>Refills the rows that scrolling has brought into sight; the list calls it each time it scrolls.</summary>
     public void onScroll() => scroller.onScroll();
 
     void _onMileage()
