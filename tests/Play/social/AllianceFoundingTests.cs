@@ -132,6 +132,40 @@ public class AllianceFoundingTests
         Assert.Equal(2, play.SentWith("gna").Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_list_asks_for_the_nearby_alliances_at_once_beside_a_delayed_request(bool a_handOver)
+    {
+        using var play = Playthrough.InGame();
+        int former = play.MyAlliance.Id;
+        play.OpenListAlone();
+        var list = play.Game.uiAlliances.view.nearby;
+        play.Wait(20);
+        Assert.NotEmpty(list.rows.data);
+        play.Game.uiAlliances.requestNearAlliances(a_wait: true);
+        play.Sent.Clear();
+
+        if (a_handOver)
+        {
+            // Joined an alliance that the store has not heard of yet.
+            play.Store.alliances.Remove(former);
+            play.Store.myAllianceId = former;
+            play.Store.refreshAlliances();
+            play.Settle();
+            Assert.Equal(["gna", "gaaf", $"gai|{former}"], play.Sent.Take(3));
+            Assert.Equal([list.rows], list.Children);
+            Assert.Empty(list.rows.data);
+        }
+        else
+        {
+            play.Click(list.refresh);
+            Assert.Single(play.SentWith("gna"));
+        }
+        play.Wait(3.5);
+        Assert.Equal(2, play.SentWith("gna").Count);
+    }
+
     /// <summary>Clicks the list's refresh button, which shows the same during its wait, and tells whether "gna" went out.</summary>
     static bool _refreshSends(Playthrough a_play, AllianceList a_list)
     {

@@ -97,9 +97,11 @@ public class ChatTests
     }
 
     [Theory]
+    // A line of one row stands 44: from 50 above the end the grown log ends 94 away, from 60 it ends 104 away.
     [InlineData(0, 1, true)]
     [InlineData(0, 12, false)]
-    [InlineData(50, 1, false)]
+    [InlineData(50, 1, true)]
+    [InlineData(60, 1, false)]
     public void A_new_line_is_followed_while_the_grown_log_ends_within_100_of_the_view(
         float a_above, int a_repeats, bool a_follows)
     {
@@ -121,6 +123,38 @@ public class ChatTests
         play.Settle();
         Assert.True(log.MaxScroll > kept + a_above);
         Assert.Equal(a_follows ? log.MaxScroll : kept, log.ScrollY);
+    }
+
+    [Fact]
+    public void A_bubble_of_one_row_fits_its_text_and_a_taller_one_is_260_wide_in_a_line_25_above_its_text()
+    {
+        const float ROW = 19;
+        using var play = Playthrough.InGame();
+        using var service = new ScriptedChat();
+        var view = service.Accept(play);
+        (string Text, int Rows)[] cases =
+        [
+            ("Oui", 1),
+            ("J'arrive avec la grande échelle.", 1),
+            ("J'arrive dans deux minutes avec la grande échelle.", 2),
+            (string.Join(' ', Enumerable.Repeat("Un incendie au port", 4)), 3),
+            (new string('w', 40), 2),
+        ];
+        service.Write(["p|3", .. cases.Select((line, i) => $"|{i}|Ana|1|{line.Text}")]);
+        _await(play, lines => lines.Count == cases.Length);
+        play.Settle();
+
+        var shown = view.log.Shown<ChatBubble>().ToArray();
+        Assert.Equal(
+            cases.Select(line => (line.Rows * ROW, line.Rows * ROW + 15, line.Rows * ROW + 25)),
+            shown.Select(line => (line.info.height, line.bubble.Extent.Y, line.Extent.Y)));
+        Assert.All(shown.Zip(cases), pair => Assert.Equal(
+            pair.Second.Rows == 1 ? pair.First.text.Measure(float.PositiveInfinity).X + 40 : 260,
+            pair.First.bubble.Extent.X));
+        // Each line starts where the one before ends, under one margin of 10 for the whole log.
+        Assert.Equal(10, shown[0].Position.Y);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(pair.First.Position.Y + pair.First.Extent.Y, pair.Second.Position.Y));
+        Assert.Equal(10 + shown.Sum(line => line.Extent.Y), view.log.Content.Measure(view.log.ContentBox.Width).Y);
     }
 
     [Fact]

@@ -95,6 +95,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void Without_a_pass_in_the_catalogue_the_popup_shows_its_buy_button_which_does_nothing()
+    {
+        using var play = Playthrough.InGame();
+        play.Store.modifiers.Clear();
+        Config.instance.cboutique.RemoveAll(offer => offer.type == MODIFIER_SEASON);
+        int boosters = play.Store.boosters;
+        play.Click(play.Game.view.season);
+        play.Click("Season.Buy");
+        play.Settle();
+        Assert.Null(play.Box);
+        Assert.Empty(play.SentWith("pbo"));
+        Assert.Equal(boosters, play.Store.boosters);
+        Assert.True(play.Shows("Season.Buy") && !play.Shows("Season.Bought"));
+    }
+
+    [Fact]
     public void The_time_left_has_a_short_form_and_a_labelled_one()
     {
         using var play = Playthrough.InGame();

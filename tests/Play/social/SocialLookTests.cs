@@ -76,6 +76,10 @@ public class SocialLookTests
         play.Click(hud.season);
         play.Look("season-sale");
         play.Click("close");
+        Config.instance.cboutique.RemoveAll(offer => offer.type == Global.MODIFIER_SEASON);
+        play.Click(hud.season);
+        play.Look("season-no-pass");
+        play.Click("close");
         Config.instance.cboutique.Clear();
         play.Click(hud.shop);
         play.Look("shop-empty");

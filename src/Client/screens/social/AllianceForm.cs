@@ -37,6 +37,10 @@ sealed class AllianceForm
     public bool tooLowMoney { get; private set; }
     public bool noDirection { get; private set; }
 
+    /// <summary>Whether the player has a direction building of their own, which founding an alliance needs.</summary>
+    public static bool ownsDirection =>
+        store.buildings.Values.Any(building => building is { isAlly: false, config.isDirection: true });
+
     static GameData store => GameData.instance;
 
     /// <summary>The controls that are disabled together.</summary>
@@ -51,7 +55,7 @@ sealed class AllianceForm
         alreadyInAlliance = store.myAllianceId > 0;
         tooLowLevel = store.level < FOUNDER_LEVEL;
         tooLowMoney = store.boosters < price.amount;
-        noDirection = !store.buildings.Values.Any(building => building is { isAlly: false, config.isDirection: true });
+        noDirection = !ownsDirection;
         setEnabled(_obstacle() is null);
         // The record starts from what the fields show, which stay as they were typed.
         alliance = new();

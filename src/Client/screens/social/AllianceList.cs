@@ -20,6 +20,16 @@ sealed class AllianceList : Column
 
     public LineScroller rows { get; } = new() { minsize = 56 };
 
+    /// <summary>What the title's button does: by default, the alliance list's request at once, in place of a delayed one.</summary>
+    public Action refreshed { get; set; } = () => Game.instance.uiAlliances.requestNearAlliances(a_wait: false);
+
+    /// <summary>Takes the title and the rows away; the scroller stays, to be filled again.</summary>
+    public void clear()
+    {
+        Children = [rows];
+        rows.setData([]);
+    }
+
     /// <summary>Makes the title anew, and lists the active alliances under it.</summary>
     public void show(IEnumerable<Alliance> a_alliances)
     {
@@ -27,7 +37,7 @@ sealed class AllianceList : Column
         {
             Icon = Icons.refresh,
             Height = 28,
-            Clicked = () => Game.instance.uiAlliances.requestNearAlliances(a_wait: false),
+            Clicked = () => refreshed(),
         };
         var title = new SectionBar(getString("Alliances.List.Others")) { Height = ListRow.HEIGHT };
         title.Add(refresh);

@@ -6,6 +6,9 @@ namespace Quendrix.Client.Screens.Social;
 /// It follows the newest unless the player has scrolled back.</summary>
 sealed class ChatLog : ListView
 {
+    /// <summary>The room on either side of the lines.</summary>
+    public const float SIDE_MARGIN = 12;
+
     const float AUTO_SCROLL_THRESHOLD = 100;
     const float MAX_LINE_MARGIN = 10;
 
@@ -13,7 +16,8 @@ sealed class ChatLog : ListView
     bool m_toEnd;
     float m_overflow;
 
-    public ChatLog() => (Content.Padding, Content.Spacing) = ((12, MAX_LINE_MARGIN), MAX_LINE_MARGIN);
+    // Lines follow one another with no gap, each with its own below its bubble; the log adds one margin above them all.
+    public ChatLog() => Content.Padding = new(SIDE_MARGIN, MAX_LINE_MARGIN, SIDE_MARGIN, 0);
 
     public void clear()
     {

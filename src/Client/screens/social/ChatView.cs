@@ -10,7 +10,8 @@ namespace Quendrix.Client.Screens.Social;
 
 sealed class ChatView : Dialog
 {
-    const float WIDTH = 320;
+    // Room for a name beside the widest bubble.
+    const float WIDTH = 2 * ChatLog.SIDE_MARGIN + ChatBubble.NAME_WIDTH + ChatBubble.SPACING + ChatBubble.LINE_MAX_WIDTH;
     const float RESTING_BACKGROUND_OPACITY = 0.5f;
     const float RESTING_OPACITY = 0.7f;
 

@@ -17,8 +17,11 @@ sealed class PopupSeason : ScenePopup<SeasonView>
     {
         m_timer = view.Attach(new UiSeasonTimer(view.number, view.progress) { label = "Season.Remaining" });
         m_timer.begin();
+        // Without a pass on sale the button still shows, and its press does nothing.
         if (m_cboutique is not null)
-            view.sell(new(m_cboutique, onBuy));
+            view.sell(new OfferPrice(m_cboutique, onBuy));
+        else
+            view.sell(onBuy);
         _updateDisplay();
     }
 

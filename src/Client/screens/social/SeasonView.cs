@@ -54,4 +54,12 @@ sealed class SeasonView : Dialog
         if (!a_price.onSale)
             button.amount.Color = color_button_text;
     }
+
+    /// <summary>Shows the main button without a price, when the catalogue has no pass to sell.</summary>
+    public void sell(Action a_buy) => buy.Add(new Button(getString("Season.Buy"), a_buy)
+    {
+        Color = color_button,
+        Width = 160,
+        Height = 38,
+    });
 }

@@ -23,6 +23,7 @@ sealed class UiAlliances : UiBase<AlliancesView>
     public UiAlliances() : base(UI_ALLIANCES, Covers.both)
     {
         view.tabs.chosen = selectTab;
+        view.nearby.refreshed = _requestNearAlliances;
         form = new(view.form);
         form.AllianceFormValidation += _createAlliance;
     }
@@ -65,17 +66,18 @@ sealed class UiAlliances : UiBase<AlliancesView>
 
     protected override void _rebuild()
     {
+        view.nearby.clear();
         if (store.myAllianceId > 0)
         {
             _handOver();
             return;
         }
 
-        form.initialize();
-        view.nearby.show(store.alliances.Values);
         if (!tutorialShown)
-            tell(form.noDirection ? "Alliances.Tuto.Direction" : "Alliances.Tuto.Creation");
+            tell(AllianceForm.ownsDirection ? "Alliances.Tuto.Creation" : "Alliances.Tuto.Direction");
         tutorialShown = true;
+        view.nearby.show(store.alliances.Values);
+        form.initialize();
     }
 
     // Leaves a delayed request alone: the scene's own will still come.
@@ -87,8 +89,9 @@ sealed class UiAlliances : UiBase<AlliancesView>
 
     void _handOver()
     {
+        // At once, and beside any delayed request, which still comes.
         if (store.myAlliance is not { hasBasicInfos: true })
-            requestNearAlliances(a_wait: false);
+            _requestNearAlliances();
         close();
         send("gaaf");
         showDetail(store.myAllianceId);
