@@ -2,6 +2,7 @@ using System.Numerics;
 using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Play.Tests.App;
@@ -55,6 +56,19 @@ public class ScreenStackTests
 
         play.Click("close");
         Assert.Empty(play.Screens);
+    }
+
+    [Fact]
+    public void A_screen_gives_the_side_bars_back_before_it_goes()
+    {
+        using var play = Playthrough.InGame(new(Edition.usa, 854, 480) { Sample = true });
+        var closing = play.Game.uiMission.view.Attach(new BarsAtClosing());
+        play.Game.showMission(play.Store.missions.Keys.First());
+        play.Settle();
+        Assert.False(play.Game.uiLeft.Active || play.Game.uiRight.Active);
+
+        play.Click("close");
+        Assert.Equal([(true, true)], closing.bars);
     }
 
     [Theory]
@@ -120,5 +134,13 @@ public class ScreenStackTests
         Assert.Equal(("<size=90>Max</size>\u00A0?", false), (box.message.Text, box.message.Rich));
         Assert.All(box.buttons, (button, index) => Assert.Equal(390 + 500 * (index + 1) / 3f, button.StageBox.MidX, 1f));
         Assert.False(play.User.CanClick(play.Game.view.missions));
+    }
+
+    sealed class BarsAtClosing : Component
+    {
+        /// <summary>Whether each side bar showed, at each closing of the screen.</summary>
+        public List<(bool left, bool right)> bars { get; } = [];
+
+        protected override void OnDisable() => bars.Add((Game.instance.uiLeft.Active, Game.instance.uiRight.Active));
     }
 }
