@@ -3,6 +3,7 @@ using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Play.Tests.App;
@@ -108,6 +109,24 @@ public class ScreenStackTests
         Assert.Equal(10, point.X, 0.5f);
         Assert.Equal(point.X, bubble.StageBox.MidX, 0.5f);
         Assert.Equal(point.Y - 40, bubble.StageBox.Bottom, 0.5f);
+    }
+
+    [Fact]
+    public void The_ally_bubble_gives_a_long_name_its_whole_width_but_the_margins()
+    {
+        const string LONGEST = "Marguerite_Hydrant_Lou12";
+        using var play = Playthrough.InGame();
+        play.Wait(4);
+        var building = play.Store.buildings.Values.First(building => building.isAlly);
+        play.Server.Arrange(game => game.World.Players[building.ally].Nickname = LONGEST);
+        play.Click(building.marker);
+        play.Settle();
+
+        var bubble = play.User.Stage.Scene.Shown<Bubble>().Single();
+        var (title, content) = (bubble.Shown<Label>().First(), bubble.Shown<Label>().Last());
+        Assert.Equal((LONGEST, false), (title.Text, title.Overflows));
+        Assert.Equal((15f, 15f, 220f), (title.Position.X, title.Position.Y, title.Extent.X));
+        Assert.Equal((250, content.Extent.Y + 50), (bubble.Extent.X, bubble.Extent.Y));
     }
 
     [Fact]
