@@ -6,8 +6,11 @@ namespace Quendrix.Client.App;
 /// <summary>The game's sounds, and the vibration that stands in for the alerts while sound is off.</summary>
 sealed class ManagerAudio
 {
-    const string SOUND_SETTING = "sound", VIBRATOR_SETTING = "vibrator";
-    const int OFF = 0, ON = 1;
+    /// <summary>The settings that keep the two switches, 1 meaning on.</summary>
+    public const string SOUND_SETTING = "sound", VIBRATOR_SETTING = "vibrator";
+
+    /// <summary>The values that the settings hold.</summary>
+    public const int OFF = 0, ON = 1;
 
     readonly SettingsStore m_settings;
     readonly Action m_vibrate;
@@ -19,28 +22,22 @@ sealed class ManagerAudio
     /// <summary>The manager made last.</summary>
     public static ManagerAudio instance { get; private set; } = null!;
 
-    /// <summary>The player's choice, stored as it is set; sound is on at first.</summary>
-    public bool isAudioOff
-    {
-        get => m_settings.GetInt(SOUND_SETTING, ON) == OFF;
-        set => m_settings.SetInt(SOUND_SETTING, value ? OFF : ON);
-    }
+    /// <summary>Read from the settings at <see cref="init"/>, where sound is on by default.</summary>
+    public bool isAudioOff { get; set; }
 
-    /// <summary>The player's choice, stored as it is set; vibration is off at first.</summary>
-    public bool isVibratorOff
-    {
-        get => m_settings.GetInt(VIBRATOR_SETTING, OFF) == OFF;
-        set => m_settings.SetInt(VIBRATOR_SETTING, value ? OFF : ON);
-    }
+    /// <summary>Read from the settings at <see cref="init"/>, where vibration is off by default.</summary>
+    public bool isVibratorOff { get; set; }
 
     public SoundSource? CreditsWin { get; private set; }
     public SoundSource? CreditsLoose { get; private set; }
     public SoundSource? NewMission { get; private set; }
     public SoundSource? RadioMessage { get; private set; }
 
-    /// <summary>Puts the four sounds on a mixer.</summary>
+    /// <summary>Reads the two switches, and puts the four sounds on a mixer.</summary>
     public void init(Mixer a_mixer)
     {
+        isAudioOff = m_settings.GetInt(SOUND_SETTING, ON) == OFF;
+        isVibratorOff = m_settings.GetInt(VIBRATOR_SETTING, OFF) == OFF;
         CreditsWin = new SoundSource(a_mixer, Sounds.CreditsWin);
         CreditsLoose = new SoundSource(a_mixer, Sounds.CreditsLoose);
         NewMission = new SoundSource(a_mixer, Sounds.NewMission);

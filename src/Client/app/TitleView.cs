@@ -14,7 +14,6 @@ sealed class TitleView : Node
     public TitleView()
     {
         dialogLogin = _panel(
-            _heading("Account.Welcome"),
             guest,
             new Row
             {
@@ -30,16 +29,13 @@ sealed class TitleView : Node
             form);
         dialogRegister.Active = false;
 
-        var heading = new Column
+        var heading = new Label(getApplicationName())
         {
             Grow = true,
             Anchor = TOP_EDGE,
             Margin = new(Top: 20),
-            Children =
-            [
-                new Label(getApplicationName()) { FontSize = 64, Bold = true },
-                new Label(getString("Home.Tagline")) { FontSize = TEXT_LARGE, Wrap = true, Width = 330, Anchor = LEFT },
-            ],
+            FontSize = 64,
+            Bold = true,
         };
         Children =
         [

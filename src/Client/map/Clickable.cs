@@ -20,10 +20,10 @@ sealed class Clickable(Map a_map)
     {
         _follow(a_input);
 
-        // The desktop's convention: a hand over what a click would open.
+        // The desktop's convention: a hand over what a click would open, by the very test that the tap makes.
         var mouse = a_input.Mouse;
         var under = mouse.OverInterfaceNow ? null : mouse.Held ? m_pressed : a_map.markerAt(mouse.Position);
-        a_input.BackdropCursor = under is { destroying: false } && _opens(under) ? Cursor.Hand : Cursor.Arrow;
+        a_input.BackdropCursor = under is not null && _opens(under) ? Cursor.Hand : Cursor.Arrow;
     }
 
     void _follow(Input a_input)
@@ -37,7 +37,7 @@ sealed class Clickable(Map a_map)
             return;
 
         (var tapped, m_pointer, m_pressed) = (m_pressed, null, null);
-        if (tapped is { destroyed: false })
+        if (tapped is not null)
             OnMouseUp(a_input, pointer, tapped);
     }
 
@@ -75,8 +75,8 @@ sealed class Clickable(Map a_map)
         return null;
     }
 
-    /// <summary>Whether a tap on a marker would open something; an own building also becomes the current one.</summary>
-    static bool _opens(Marker a_marker) => a_marker switch
+    /// <summary>Whether a tap on a marker would open something: a marker on its way out still may.</summary>
+    static bool _opens(Marker a_marker) => !a_marker.destroyed && a_marker switch
     {
         MarkerMission => store.missions.ContainsKey(a_marker.id),
         MarkerBuilding => store.buildings.GetValueOrDefault(a_marker.id) is { } building
@@ -90,20 +90,25 @@ sealed class Clickable(Map a_map)
     void _open(Marker a_marker)
     {
         int id = a_marker.id;
+        // An own building becomes the current one even while a tap on it opens nothing.
+        if (a_marker is MarkerBuilding && store.buildings.GetValueOrDefault(id) is { isAlly: false })
+            store.building = id;
+        if (!_opens(a_marker))
+            return;
         switch (a_marker)
         {
-            case MarkerMission marker when _opens(marker):
+            case MarkerMission marker:
                 store.mission = id;
                 a_map.listener.showMissionPopup(marker);
                 break;
-            case MarkerBuilding marker when store.buildings.TryGetValue(id, out var building):
-                _openBuilding(building, marker);
+            case MarkerBuilding marker:
+                _openBuilding(store.buildings[id], marker);
                 break;
-            case MarkerVehicle when _opens(a_marker):
+            case MarkerVehicle:
                 store.vehicle = id;
                 a_map.listener.showVehicle();
                 break;
-            case MarkerAlliance when _opens(a_marker):
+            case MarkerAlliance:
                 a_map.listener.showAlliance(id);
                 break;
         }
@@ -112,15 +117,10 @@ sealed class Clickable(Map a_map)
     void _openBuilding(Building a_building, MarkerBuilding a_marker)
     {
         if (a_building.isAlly)
-        {
             ManagerConnexion.instance.request("gsab", Utils.toText(a_building.ally), Utils.toText(a_building.id));
-            return;
-        }
-
-        store.building = a_building.id;
-        if (a_building.ready)
+        else if (a_building.ready)
             a_map.listener.showBuilding();
-        else if (store.tutorial > GameData.tutorial_enum.building_skp)
+        else
             a_map.listener.showConstructionPopup(a_marker);
     }
 }

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace Quendrix.Client.Maps;
 
-/// <summary>A building: grey over a bar while it is built, then in its colours.</summary>
+/// <summary>A building, the player's or an ally's: grey over a bar while it is built, then in its colours.</summary>
 sealed class MarkerBuilding(Map a_map, Building a_building)
     : Marker(a_map, MarkerOrder.building, a_building.id, new(a_building.x, a_building.y))
 {
@@ -16,7 +16,7 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     static readonly Vector2 SIZE = new(40);
     static readonly SKRect BAR = SKRect.Create(-20, 21, 40, 10);
-    const float UNBUILT = 0.5f;
+    static readonly Color UNBUILT = new(0.5f, 0.5f, 0.5f, 1);
 
     readonly Sprite m_sprite = a_building.spriteMarker;
     bool m_readyOld = a_building.ready;
@@ -38,6 +38,9 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
         }
     }
 
+    /// <summary>The colour that its picture is drawn in.</summary>
+    public Color color => building.ready ? Color.WHITE : UNBUILT;
+
     public override SKRect bounds => centered(SIZE);
 
     public override SKRect reach => centered(new(2 * BAR.Bottom));
@@ -51,13 +54,9 @@ sealed class MarkerBuilding(Map a_map, Building a_building)
 
     public override void Draw(Painter a_painter, Vector2 a_at) => _rebuild(a_painter, a_at);
 
-    // Grey over its bar while it is built, in its own tint once it is ready.
     void _rebuild(Painter a_painter, Vector2 a_at)
     {
-        var tint = building.sprite_material;
-        if (!building.ready)
-            tint = tint with { R = tint.R * UNBUILT, G = tint.G * UNBUILT, B = tint.B * UNBUILT };
-        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, tint, scale);
+        var middle = drawPicture(a_painter, m_sprite, a_at, SIZE, color, scale);
         if (!building.ready)
             _drawBar(a_painter, middle);
     }

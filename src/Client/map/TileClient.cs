@@ -3,14 +3,15 @@ using Quendrix.Client.Model;
 namespace Quendrix.Client.Maps;
 
 /// <summary>Fetches tiles over HTTP. Its connections are set up on first use, on the thread that fetches.</summary>
-sealed class TileClient : IDisposable
+/// <param name="a_timeoutSeconds">How long a fetch may take before it gives up.</param>
+sealed class TileClient(double a_timeoutSeconds = TileClient.TIMEOUT_SECONDS) : IDisposable
 {
     const int MAX_ANSWER_BYTES = 4 << 20;
     const int TIMEOUT_SECONDS = 20;
 
     // A proxy that the system names cannot reach a server on this machine.
-    readonly Lazy<HttpClient> m_local = new(() => _connect(a_proxy: false));
-    readonly Lazy<HttpClient> m_remote = new(() => _connect(a_proxy: true));
+    readonly Lazy<HttpClient> m_local = new(() => _connect(a_proxy: false, a_timeoutSeconds));
+    readonly Lazy<HttpClient> m_remote = new(() => _connect(a_proxy: true, a_timeoutSeconds));
 
     /// <summary>An address as one that may be fetched; none unless it is http or https.</summary>
     public static Uri? webAddress(string? a_url) =>
@@ -41,10 +42,11 @@ sealed class TileClient : IDisposable
         }
     }
 
-    static HttpClient _connect(bool a_proxy) => new(new SocketsHttpHandler { UseProxy = a_proxy, UseCookies = false })
-    {
-        Timeout = TimeSpan.FromSeconds(TIMEOUT_SECONDS),
-        MaxResponseContentBufferSize = MAX_ANSWER_BYTES,
-        DefaultRequestHeaders = { UserAgent = { new("Quendrix", Global.BUNDLE_VERSION) } },
-    };
+    static HttpClient _connect(bool a_proxy, double a_timeoutSeconds) =>
+        new(new SocketsHttpHandler { UseProxy = a_proxy, UseCookies = false })
+        {
+            Timeout = TimeSpan.FromSeconds(a_timeoutSeconds),
+            MaxResponseContentBufferSize = MAX_ANSWER_BYTES,
+            DefaultRequestHeaders = { UserAgent = { new("Quendrix", Global.BUNDLE_VERSION) } },
+        };
 }

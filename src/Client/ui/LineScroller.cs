@@ -158,7 +158,7 @@ sealed class LineScroller : ListView
             (view, m_kinds[a_slot]) = (m_instances[a_slot] = _make(line, a_slot), line.GetType());
             view.index = a_row;
         }
-        (view.Height, view.Offset) = (_heightOf(line), new(0, m_pos[a_row]));
+        (view.Height, view.Offset) = (_heightOf(line), view.Offset with { Y = m_pos[a_row] });
         view.Color = line.striped ? ListRow.stripe(m_places[a_row]) : Color.CLEAR;
         view.Active = true;
         view.setData(line);

@@ -16,6 +16,10 @@ sealed class PopupManager : Component
     const float HEIGHT_OVER_MARKER = 40;
     const float SECONDS_SHOWN = 3;
     const float DOT = 10;
+    const float MARGIN = 15;
+    const float CONTENT_TOP = 35;
+    // The dot's middle, down from the bubble's top.
+    const float DOT_MIDDLE = 26;
 
     Bubble? m_popup;
     Routine? m_sequence;
@@ -35,24 +39,45 @@ sealed class PopupManager : Component
     public void show(enum_popup_type a_type, IMarker a_go, string a_title, Member.connectionStatus a_status, string a_content)
     {
         _close();
-        var title = new NameLabel(a_title) { FontSize = MainRes.TEXT_LARGE, Color = COLOR_ALLIANCE_POPUP_TEXT };
-        var dot = new Image(GameRes.instance.connection_indicator) { Size = DOT, Tint = colorOf(a_status) };
+        // The name is over the whole bubble, less its margins, and ends in an ellipsis past them.
+        var title = new NameLabel(a_title)
+        {
+            Floating = true,
+            Anchor = Anchor.TOP_EDGE,
+            Margin = MARGIN,
+            FontSize = MainRes.TEXT_LARGE,
+            Color = COLOR_ALLIANCE_POPUP_TEXT,
+            Align = Align.Center,
+        };
+        float titleWidth = Math.Min(title.Measure(float.PositiveInfinity).X, WIDTH - 2 * MARGIN);
+        // Just past the end of the centred name, level with its line.
+        var dot = new Image(GameRes.instance.connection_indicator)
+        {
+            Floating = true,
+            Anchor = Anchor.TOP,
+            Size = DOT,
+            Tint = colorOf(a_status),
+            Offset = new(titleWidth / 2 + MARGIN, DOT_MIDDLE - DOT / 2),
+        };
+        var content = new Label(a_content)
+        {
+            Margin = new(MARGIN, CONTENT_TOP, MARGIN, MARGIN),
+            FontSize = 15,
+            Bold = true,
+            Color = COLOR_ALLIANCE_POPUP_TEXT,
+            Align = Align.Center,
+            Wrap = true,
+        };
         m_popup = new Bubble
         {
             Name = "popup",
+            Flow = Flow.ANCHORED,
             Width = WIDTH,
-            Padding = 15,
+            Height = content.Measure(WIDTH - 2 * MARGIN).Y + CONTENT_TOP + MARGIN,
+            Padding = 0,
             Color = COLOR_ALLIANCE_POPUP_BG,
             Border = null,
-            Children =
-            [
-                // As wide a blank on the left as the dot on the right keeps the name in the middle.
-                new Row { Anchor = Anchor.TOP, Spacing = 10, Children = [new Node { Width = DOT }, title, dot] },
-                new Label(a_content)
-                {
-                    FontSize = 15, Bold = true, Color = COLOR_ALLIANCE_POPUP_TEXT, Align = Align.Center, Wrap = true,
-                },
-            ],
+            Children = [title, dot, content],
         };
         var follow = m_popup.Attach(new PopupFollow { go = a_go, offset = new(0, HEIGHT_OVER_MARKER, 0) });
         Node.Add(m_popup).fadeIn();

@@ -46,15 +46,13 @@ abstract partial class UiBase
     {
         m_hiding = true;
         openUis.Remove(a_ui);
-        a_ui.gameObject.Active = false;
         if (!a_ui.popup)
-        {
             game.uiLeft.Active = game.uiRight.Active = true;
-            if (!m_showing && lastUis is [.., var last])
-            {
-                lastUis.RemoveAt(lastUis.Count - 1);
-                _reopen(last);
-            }
+        a_ui.gameObject.Active = false;
+        if (!a_ui.popup && !m_showing && lastUis is [.., var last])
+        {
+            lastUis.RemoveAt(lastUis.Count - 1);
+            _reopen(last);
         }
         m_hiding = false;
     }

@@ -24,14 +24,26 @@ public sealed class ManagerAudioTests : IDisposable
 
     public void Dispose() => m_folder.Dispose();
 
-    [Fact]
-    public void Sound_starts_on_and_vibration_off_and_both_switches_are_stored()
+    [Theory]
+    [InlineData(null, null, false, true)]
+    [InlineData(0, 1, true, false)]
+    [InlineData(1, 0, false, true)]
+    public void The_switches_are_read_from_the_settings_once_at_init(int? a_sound, int? a_vibrator, bool a_audioOff, bool a_vibratorOff)
     {
-        Assert.Equal((false, true), (m_audio.isAudioOff, m_audio.isVibratorOff));
+        using var folder = new TempFolder();
+        var settings = new SettingsStore(folder["settings.json"]);
+        if (a_sound is { } sound)
+            settings.SetInt("sound", sound);
+        if (a_vibrator is { } vibrator)
+            settings.SetInt("vibrator", vibrator);
+        var audio = new ManagerAudio(settings, () => { });
+        audio.init(m_mixer);
 
-        (m_audio.isAudioOff, m_audio.isVibratorOff) = (true, false);
-
-        Assert.Equal(("0", "1"), (m_settings.GetString("sound"), m_settings.GetString("vibrator")));
+        Assert.Equal((a_audioOff, a_vibratorOff), (audio.isAudioOff, audio.isVibratorOff));
+        // The settings screen stores what it switches; the manager keeps what it read.
+        settings.SetInt("sound", 1 - (a_sound ?? 1));
+        settings.SetInt("vibrator", 1 - (a_vibrator ?? 0));
+        Assert.Equal((a_audioOff, a_vibratorOff), (audio.isAudioOff, audio.isVibratorOff));
     }
 
     [Theory]

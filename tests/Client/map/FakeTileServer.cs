@@ -36,9 +36,9 @@ sealed class FakeTileServer : IDisposable
 
     public static SKColor colorOf(int a_zoom) => new((byte)(a_zoom * 14), 200, (byte)(a_zoom % 2 * 255));
 
-    public static byte[] png(int a_zoom)
+    public static byte[] png(int a_zoom, int a_width = 256, int a_height = 256)
     {
-        using var picture = new SKBitmap(256, 256);
+        using var picture = new SKBitmap(a_width, a_height);
         picture.Erase(colorOf(a_zoom));
         using var data = picture.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();

@@ -83,6 +83,20 @@ public sealed class MapViewTests
         Assert.Equal(rig.middle.X - a_side * 200_000 / rig.map.MetersPerPixel, across.X, 0.5);
     }
 
+    [Theory]
+    [InlineData(double.NaN, 0)]
+    [InlineData(0, double.PositiveInfinity)]
+    [InlineData(double.NegativeInfinity, double.NaN)]
+    public void A_centre_that_is_not_a_point_is_ignored(double a_x, double a_y)
+    {
+        using var rig = new MapRig();
+        var (center, home) = (rig.map.CenterEPSG900913, rig.map.toScreen(MapRig.HOME));
+
+        rig.map.CenterEPSG900913 = new(a_x, a_y);
+
+        Assert.Equal((center, home), (rig.map.CenterEPSG900913, rig.map.toScreen(MapRig.HOME)));
+    }
+
     [Fact]
     public void The_window_never_shows_beyond_the_poles_edges()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quendrix.Client.Model;
+using Quendrix.Engine.Core;
 using Quendrix.Engine.Inputs;
 using static Quendrix.Client.Model.GameData;
 
@@ -151,24 +152,50 @@ public sealed class MarkerTapTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ready", Cursor.Hand)]
-    [InlineData("being built", Cursor.Hand)]
-    [InlineData("being built in the tutorial", Cursor.Arrow)]
-    public void The_cursor_is_a_hand_over_a_marker_that_opens_which_is_drawn_as_elsewhere(string a_state, Cursor a_cursor)
+    [InlineData("building ready", "building 3")]
+    [InlineData("building being built", "works 3 on b3")]
+    [InlineData("building being built in the tutorial", null)]
+    [InlineData("mission", "mission 1 on m1")]
+    [InlineData("mission ending", "mission 1 on m1")]
+    [InlineData("mission ending and gone", null)]
+    [InlineData("vehicle being bought", null)]
+    public void The_cursor_is_a_hand_over_a_marker_that_a_tap_opens_which_is_drawn_as_elsewhere(
+        string a_state, string? a_opened)
     {
-        m_rig.place(new Building { id = 3, ready = a_state == "ready" });
+        switch (a_state.Split(' ')[0])
+        {
+            case "building":
+                m_rig.place(new Building { id = 3, ready = a_state.EndsWith("ready") });
+                break;
+            case "mission":
+                var marker = m_rig.place(new Mission { id = 1 });
+                if (a_state.EndsWith("gone"))
+                    m_rig.store.missions.Remove(1);
+                if (a_state.Contains("ending"))
+                    marker.mustBeDestroyed();
+                break;
+            default:
+                m_rig.place(new Vehicle { id = 2 });
+                break;
+        }
         if (a_state.EndsWith("tutorial"))
-            m_rig.store.tutorial = GameData.tutorial_enum.building_skp;
+            m_rig.store.tutorial = tutorial_enum.building_skp;
+        // A stopped clock holds an ending still, so that only the pointer differs from one frame to the next.
+        Time.Scale = 0;
         var away = spot + new Vector2(40, 0);
         m_rig.host.MoveTo(away);
+        // A picture is drawn from its own raster at first and from the shared sheet once packed, a shade apart.
+        m_rig.pixels();
         var seen = m_rig.pixels();
 
-        foreach (var (point, cursor) in new[] { (spot, a_cursor), (away, Cursor.Arrow) })
+        foreach (var (point, cursor) in new[] { (spot, a_opened is null ? Cursor.Arrow : Cursor.Hand), (away, Cursor.Arrow) })
         {
             m_rig.host.MoveTo(point);
             m_rig.host.Step();
             Assert.Equal(cursor, m_rig.host.Cursor);
             Assert.Equal(seen, m_rig.pixels());
         }
+        m_rig.host.Click(spot);
+        Assert.Equal(a_opened is null ? [] : [a_opened], m_rig.game.opened);
     }
 }

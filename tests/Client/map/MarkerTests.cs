@@ -1,5 +1,6 @@
 using Quendrix.Client.App;
 using Quendrix.Client.Model;
+using Quendrix.Engine.Graphics;
 using SkiaSharp;
 
 namespace Quendrix.Client.Tests.Maps;
@@ -40,6 +41,22 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(0, instant.progress);
         m_rig.host.Run(2);
         Assert.Equal(1, instant.progress);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0, false)]
+    [InlineData(MapRig.ALLY, true)]
+    [InlineData(MapRig.ALLY, false)]
+    public void A_building_is_drawn_white_once_ready_and_grey_before_whoever_owns_it(int a_ally, bool a_ready)
+    {
+        float shade = a_ready ? 1 : 0.5f;
+        var marker = m_rig.place(new Building { id = 1, ally = a_ally, ready = a_ready, created = int.MaxValue });
+        m_rig.host.Step();
+
+        Assert.Equal(new Color(shade, shade, shade, 1), marker.color);
+        // Its white rim shows whole, neither tinted nor seen through.
+        Assert.Equal(a_ready, m_rig.pixels().Contains(SKColors.White));
     }
 
     [Fact]

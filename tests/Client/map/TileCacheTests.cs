@@ -45,6 +45,9 @@ public sealed class TileCacheTests : IDisposable
     [InlineData("page")]
     [InlineData("empty")]
     [InlineData("cut short")]
+    [InlineData("over 4 MiB")]
+    [InlineData("over 2048 pixels wide")]
+    [InlineData("over 2048 pixels high")]
     public void A_failure_leaves_no_trace_and_the_address_is_cached_when_it_works(string a_fault)
     {
         var sound = m_server.answer;
@@ -53,7 +56,11 @@ public sealed class TileCacheTests : IDisposable
             "not found" => (404, FakeTileServer.png(3)),
             "page" => (200, "<h1>404 Not Found</h1>"u8.ToArray()),
             "empty" => (200, []),
-            _ => (200, FakeTileServer.png(3)[..200]),
+            "cut short" => (200, FakeTileServer.png(3)[..200]),
+            // A sound image, which bytes after its end leave readable.
+            "over 4 MiB" => (200, [.. FakeTileServer.png(3), .. new byte[4 << 20]]),
+            "over 2048 pixels wide" => (200, FakeTileServer.png(3, 2049, 1)),
+            _ => (200, FakeTileServer.png(3, 1, 2049)),
         };
         Assert.Equal([false], _run(TILE));
         Assert.Empty(index);
@@ -62,6 +69,19 @@ public sealed class TileCacheTests : IDisposable
         m_server.answer = sound;
         Assert.Equal([true], _run(TILE));
         Assert.Single(files);
+    }
+
+    [Fact]
+    public async Task A_fetch_that_gets_no_answer_gives_up_at_its_time_out()
+    {
+        m_server.withholds = _ => true;
+        using var client = new TileClient(a_timeoutSeconds: 0.2);
+
+        var (bytes, error) = await client.fetch(m_server.url + TILE, TestContext.Current.CancellationToken)
+            .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.Null(bytes);
+        Assert.NotNull(error);
     }
 
     [Theory]

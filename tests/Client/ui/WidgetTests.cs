@@ -76,8 +76,11 @@ public sealed class WidgetTests : IDisposable
         list.ScrollY = ListRow.HEIGHT;
         Assert.Equal(0, Numbered.View.Updates);
         var top = list.instances[0];
+        // A view's sideways place is its own: a row shown in it sets only its height.
+        top.Offset = new(7, top.Offset.Y);
         list.ScrollY = ListRow.HEIGHT + 1;
         Assert.Equal((1, 14), (Numbered.View.Updates, top.index));
+        Assert.Equal(new(7, 14 * ListRow.HEIGHT), top.Offset);
         list.ScrollY = 4 * ListRow.HEIGHT + 1;
         Assert.Equal(4, Numbered.View.Updates);
         Assert.Equal([14, 15, 16, 17], [.. list.instances.Take(4).Select(view => view.index)]);

@@ -85,15 +85,24 @@ public class AccountTests
         Assert.Empty(play.SentWith("register"));
     }
 
-    [Fact]
-    public void The_form_is_checked_as_typed_and_sent_without_its_bars()
+    [Theory]
+    [InlineData("Zoé", "a", "a", " a|@b. ", "Zoé", "a", "a@b.", "Register.Email")]
+    [InlineData("  Zoé ", " a ", "a", " zoe@b.c ", "Zoé", "a", "zoe@b.c", null)]
+    [InlineData("Zoé", "p|w", "p|w", "z|oe@b.c", "Zoé", "p|w", "zoe@b.c", null)]
+    public void The_form_is_checked_as_typed_and_sent_without_its_bars(
+        string a_name, string a_first, string a_second, string a_mail,
+        string a_sentName, string a_digested, string a_sentMail, string? a_refusal)
     {
         using var play = new Playthrough();
-        _register(play, "Zoé", "a", "a", " a|@b. ");
+        _register(play, a_name, a_first, a_second, a_mail);
 
         play.Expect("Register.Warning");
-        Assert.EndsWith("|Zoé|" + Utils.Md5Sum("a") + "|a@b.", Assert.Single(play.SentWith("register")));
-        play.Expect("Register.Email");
+        Assert.EndsWith(
+            $"|{a_sentName}|{Utils.Md5Sum(a_digested)}|{a_sentMail}", Assert.Single(play.SentWith("register")));
+        if (a_refusal is null)
+            play.Reach<Game>();
+        else
+            play.Expect(a_refusal);
     }
 
     [Fact]

@@ -2,6 +2,8 @@ using System.Numerics;
 using Quendrix.Client.App;
 using Quendrix.Client.Maps;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Scenes;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Play.Tests.App;
@@ -57,6 +59,19 @@ public class ScreenStackTests
         Assert.Empty(play.Screens);
     }
 
+    [Fact]
+    public void A_screen_gives_the_side_bars_back_before_it_goes()
+    {
+        using var play = Playthrough.InGame(new(Edition.usa, 854, 480) { Sample = true });
+        var closing = play.Game.uiMission.view.Attach(new BarsAtClosing());
+        play.Game.showMission(play.Store.missions.Keys.First());
+        play.Settle();
+        Assert.False(play.Game.uiLeft.Active || play.Game.uiRight.Active);
+
+        play.Click("close");
+        Assert.Equal([(true, true)], closing.bars);
+    }
+
     [Theory]
     [InlineData(854, 480, 838, 464, false)]
     [InlineData(854, 600, 680, 584, true)]
@@ -97,6 +112,24 @@ public class ScreenStackTests
     }
 
     [Fact]
+    public void The_ally_bubble_gives_a_long_name_its_whole_width_but_the_margins()
+    {
+        const string LONGEST = "Marguerite_Hydrant_Lou12";
+        using var play = Playthrough.InGame();
+        play.Wait(4);
+        var building = play.Store.buildings.Values.First(building => building.isAlly);
+        play.Server.Arrange(game => game.World.Players[building.ally].Nickname = LONGEST);
+        play.Click(building.marker);
+        play.Settle();
+
+        var bubble = play.User.Stage.Scene.Shown<Bubble>().Single();
+        var (title, content) = (bubble.Shown<Label>().First(), bubble.Shown<Label>().Last());
+        Assert.Equal((LONGEST, false), (title.Text, title.Overflows));
+        Assert.Equal((15f, 15f, 220f), (title.Position.X, title.Position.Y, title.Extent.X));
+        Assert.Equal((250, content.Extent.Y + 50), (bubble.Extent.X, bubble.Extent.Y));
+    }
+
+    [Fact]
     public void The_ally_bubble_fades_out_at_a_press_anywhere()
     {
         using var play = Playthrough.InGame();
@@ -120,5 +153,13 @@ public class ScreenStackTests
         Assert.Equal(("<size=90>Max</size>\u00A0?", false), (box.message.Text, box.message.Rich));
         Assert.All(box.buttons, (button, index) => Assert.Equal(390 + 500 * (index + 1) / 3f, button.StageBox.MidX, 1f));
         Assert.False(play.User.CanClick(play.Game.view.missions));
+    }
+
+    sealed class BarsAtClosing : Component
+    {
+        /// <summary>Whether each side bar showed, at each closing of the screen.</summary>
+        public List<(bool left, bool right)> bars { get; } = [];
+
+        protected override void OnDisable() => bars.Add((Game.instance.uiLeft.Active, Game.instance.uiRight.Active));
     }
 }

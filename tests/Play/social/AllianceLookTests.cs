@@ -1,4 +1,5 @@
 using Quendrix.Client.App;
+using Quendrix.Client.Model;
 using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Play.Tests.Social;
@@ -10,7 +11,14 @@ public class AllianceLookTests
     {
         using var play = Playthrough.InGame(new(a_edition, a_width, a_height) { Sample = true });
         play.Wait(4);
-        play.Click(play.Store.buildings.Values.First(building => building.isAlly).marker);
+        var allies = play.Store.buildings.Values.Where(building => building.isAlly).ToList();
+        var (shown, site) = (allies[0], allies.MinBy(other => other == allies[0] ? double.MaxValue : _distance(allies[0], other))!);
+        // The longest name that an account may take, and a neighbour's building still going up.
+        play.Server.Arrange(game => game.World.Players[shown.ally].Nickname = "Marguerite_Hydrant_Lou12");
+        (site.ready, site.created) = (false, (int)Clock.time + 600);
+        play.Game.map.CenterEPSG900913 = new((shown.x + site.x) / 2, (shown.y + site.y) / 2);
+        play.Wait(1);
+        play.Click(shown.marker);
         play.Look("ally-bubble");
         var patrol = play.Store.vehicles.Values.First(vehicle => vehicle.isAlly);
         play.Game.map.CenterEPSG900913 = patrol.marker!.CoordinatesEPSG900913;
@@ -69,4 +77,6 @@ public class AllianceLookTests
         play.Click(play.Game.uiAlliances.view.tabs[0]);
         play.Look("alliances-empty");
     }
+
+    static double _distance(Building a_one, Building a_other) => Math.Pow(a_one.x - a_other.x, 2) + Math.Pow(a_one.y - a_other.y, 2);
 }

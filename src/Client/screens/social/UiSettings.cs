@@ -39,9 +39,9 @@ sealed class UiSettings : UiBase<SettingsView>
         _updateButtons();
     }
 
-    public void onSound() => _switched(audio.isAudioOff ^= true, audio.playRadioMessage);
+    public void onSound() => _switched(audio.isAudioOff ^= true, ManagerAudio.SOUND_SETTING, audio.playRadioMessage);
 
-    public void onVibrator() => _switched(audio.isVibratorOff ^= true, audio.vibrate);
+    public void onVibrator() => _switched(audio.isVibratorOff ^= true, ManagerAudio.VIBRATOR_SETTING, audio.vibrate);
 
     /// <summary>Opens the place search, which closes this screen.</summary>
     public static void onSearch() => game.uiSearch.show();
@@ -79,12 +79,13 @@ sealed class UiSettings : UiBase<SettingsView>
 
     static void _browse(string a_address) => Stage.Current.Host.OpenLink(a_address);
 
-    void _switched(bool a_off, Action a_sample)
+    void _switched(bool a_off, string a_setting, Action a_sample)
     {
         if (a_off)
             audio.stopAll();
         else
             a_sample();
+        Application.device.Settings.SetInt(a_setting, a_off ? ManagerAudio.OFF : ManagerAudio.ON);
         _updateButtons();
     }
 
