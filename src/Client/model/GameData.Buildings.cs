@@ -5,16 +5,15 @@ sealed partial class GameData
 {
     void _abListener(Dictionary<int, Building> a_buildings)
     {
-        foreach (var received in a_buildings.Values.Where(received => !buildings.ContainsKey(received.id)))
-            _notifyWhenBuilt(received);
-        buildings.mergeAll(a_buildings);
+        int now = Clock.now;
+        buildings.mergeAll(a_buildings, a_added: added => _notifyWhenBuilt(added, now));
         refreshBuildings();
     }
 
     void _ubListener(Building a_building)
     {
         buildings.merge(a_building.id, a_building);
-        _notifyWhenBuilt(a_building);
+        _notifyWhenBuilt(a_building, Clock.now);
         refreshBuildings();
     }
 

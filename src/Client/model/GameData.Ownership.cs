@@ -30,18 +30,23 @@ sealed partial class GameData
     }
 
     /// <summary>Renames a building.</summary>
-    public void sbn(int a_id, string a_name) => buildings.GetValueOrDefault(a_id)?.name = _sendName("sbn", a_id, a_name);
+    public void sbn(int a_id, string a_name)
+    {
+        if (buildings.GetValueOrDefault(a_id) is { } building)
+            _rename("sbn", a_id, building.name = _typedName(a_name));
+    }
 
     /// <summary>Renames a vehicle.</summary>
-    public void svn(int a_id, string a_name) => vehicles.GetValueOrDefault(a_id)?.name = _sendName("svn", a_id, a_name);
-
-    // Gives the name as the server will keep it.
-    string _sendName(string a_cmd, int a_id, string a_name)
+    public void svn(int a_id, string a_name)
     {
-        var name = a_name.Replace(CRequest.SEP.ToString(), "");
-        m_connexion.request(a_cmd, [Utils.toText(a_id), name]);
-        return name;
+        if (vehicles.GetValueOrDefault(a_id) is { } vehicle)
+            _rename("svn", a_id, vehicle.name = _typedName(a_name));
     }
+
+    // The name as the server will keep it.
+    static string _typedName(string a_name) => a_name.Replace(CRequest.SEP.ToString(), "");
+
+    void _rename(string a_cmd, int a_id, string a_name) => m_connexion.request(a_cmd, [Utils.toText(a_id), a_name]);
 
     void _announceSale()
     {

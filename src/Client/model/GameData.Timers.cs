@@ -49,11 +49,11 @@ sealed partial class GameData
         refreshMissions();
     }
 
-    void _notifyWhenBuilt(Building a_building)
+    void _notifyWhenBuilt(Building a_building, int a_now)
     {
-        if (!a_building.isAlly && a_building.created > Clock.now)
+        if (!a_building.isAlly && a_building.created > a_now)
         {
-            _notify(buildingNotification(a_building.id), a_building.created, a_building,
+            _notify(buildingNotification(a_building.id), a_building.created - a_now, a_building,
                 "Notification.Building.Created.Short", "Notification.Building.Created.Long");
         }
     }
@@ -62,16 +62,16 @@ sealed partial class GameData
     {
         if (a_job.timeout > Clock.now && buildings.TryGetValue(a_job.rid, out var building))
         {
-            _notify(_recruitNotification(a_job.rid), a_job.timeout, building,
+            _notify(_recruitNotification(a_job.rid), a_job.timeout - Clock.now, building,
                 "Notification.Building.Recruit.Short", "Notification.Building.Recruit.Long");
         }
     }
 
-    void _notify(string a_id, int a_end, Building a_building, string a_titleKey, string a_textKey) =>
+    void _notify(string a_id, int a_seconds, Building a_building, string a_titleKey, string a_textKey) =>
         m_notifications.addNotification(
             Global.NOTIF_CHANNEL_GENERAL,
             a_id,
-            a_end - Clock.now,
+            a_seconds,
             Global.strArgs(Global.getString(a_titleKey), Global.getApplicationName()),
             Global.strArgs(Global.getString(a_textKey), a_building.name));
 }

@@ -48,7 +48,7 @@ sealed partial class GameData
         switch (tutorial)
         {
             case tutorial_enum.welcome:
-                _prompt("Tutorial.Welcome", Global.getString("Label.Next"), a_pressed: _ => tutorialNext());
+                _prompt("Tutorial.Welcome", Global.getString("Label.Next"), a_pressed: _ => _nextFrom(tutorial_enum.welcome));
                 break;
             case tutorial_enum.map_set:
                 m_tutorialView.showRightBarContent(false);
@@ -74,10 +74,10 @@ sealed partial class GameData
                 _prompt("Tutorial.Mission.BTN");
                 break;
             case tutorial_enum.mission_win:
-                _prompt("Tutorial.Mission.WIN", a_pressed: _ => tutorialNext());
+                _prompt("Tutorial.Mission.WIN", a_pressed: _ => _nextFrom(tutorial_enum.mission_win));
                 break;
             case tutorial_enum.mission_end:
-                _prompt("Tutorial.Mission.END", a_pressed: _ => tutorialNext());
+                _prompt("Tutorial.Mission.END", a_pressed: _ => _nextFrom(tutorial_enum.mission_end));
                 break;
         }
     }
@@ -85,15 +85,14 @@ sealed partial class GameData
     /// <summary>Shows the prompt of a step that a screen explains.</summary>
     public void tutorialExplain(string a_key) => _prompt(a_key);
 
-    // A box can outlive its step; its buttons then do nothing.
-    void _prompt(string a_key, string a_first = OK, string? a_second = null, Action<int>? a_pressed = null)
+    void _prompt(string a_key, string a_first = OK, string? a_second = null, Action<int>? a_pressed = null) =>
+        m_tutorialView.prompt(Global.getString(a_key), a_first, a_second, button => a_pressed?.Invoke(button));
+
+    // A box can outlive its step: a press at another step does all the rest, but does not move on.
+    void _nextFrom(tutorial_enum a_step)
     {
-        var step = tutorial;
-        m_tutorialView.prompt(Global.getString(a_key), a_first, a_second, button =>
-        {
-            if (tutorial == step)
-                a_pressed?.Invoke(button);
-        });
+        if (tutorial == a_step)
+            tutorialNext();
     }
 
     void _chooseService(int a_button)
@@ -103,6 +102,6 @@ sealed partial class GameData
             : (Global.ID_SERVICE_4, "choix service police");
         m_analytics.trackEvent0(choice);
         _send("sps", service);
-        tutorialNext();
+        _nextFrom(tutorial_enum.building_srv);
     }
 }

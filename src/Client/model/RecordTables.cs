@@ -21,15 +21,24 @@ static class RecordTables
                 a_table.merge(key, record);
         }
 
-        /// <summary>Merges a full list: the records that it leaves out become inactive.</summary>
-        public void mergeAll(Dictionary<int, T> a_received)
+        /// <summary>
+        /// Merges a full list: the records held are updated from it, or become inactive when it leaves them out; then the
+        /// new ones are added, each handed to <paramref name="a_added"/>.
+        /// </summary>
+        public void mergeAll(Dictionary<int, T> a_received, Action<T>? a_added = null)
         {
             foreach (var (key, record) in a_table)
             {
-                if (!a_received.ContainsKey(key))
+                if (a_received.TryGetValue(key, out var received))
+                    record.copy(received);
+                else
                     record.active = false;
             }
-            a_table.mergeSome(a_received);
+            foreach (var (key, record) in a_received)
+            {
+                if (a_table.TryAdd(key, record))
+                    a_added?.Invoke(record);
+            }
         }
 
         /// <summary>Removes the inactive records and clears the updated bits; gives how many records are left.</summary>

@@ -68,9 +68,9 @@ static class Utils
     /// </summary>
     public static int skipPrice(long a_end, int a_duration, int a_fullPrice)
     {
-        var left = (float)(a_end - Clock.time) / a_duration;
-        // NaN (no length, right at its end) counts as over, as a negative share does.
-        return left > 0 ? (int)MathF.Ceiling(MathF.Min(left, 1) * a_fullPrice) : 0;
+        var left = Math.Clamp((float)(a_end - Clock.time) / a_duration, 0, 1);
+        // Right at the end of a timer of no length the share is NaN, which the conversion to int makes 0.
+        return (int)MathF.Ceiling(left * a_fullPrice);
     }
 
     // Divided rather than multiplied by 0.01, whose single-precision product would print 0.99 as 0.9899999.

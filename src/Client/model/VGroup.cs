@@ -28,7 +28,8 @@ sealed class VGroup
         {
             if (!group.functions.ContainsKey(fid))
                 continue;
-            group.functions[fid] = Math.Clamp(count, a_type.mini[fid], a_type.maxi[fid]);
+            // Raised to the least, then lowered to the most: a catalogue whose least is above its most gives the most.
+            group.functions[fid] = Math.Min(Math.Max(count, a_type.mini[fid]), a_type.maxi[fid]);
             total += count - a_type.mini[fid];
             if (total > a_type.maxv)
             {

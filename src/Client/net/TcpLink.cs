@@ -13,24 +13,24 @@ sealed class TcpLink : IDisposable
     readonly Socket m_socket;
     readonly NetworkStream m_stream;
 
-    TcpLink(Socket a_socket)
+    TcpLink(Socket a_socket, int a_writeTimeoutMs)
     {
         m_socket = a_socket;
         m_socket.NoDelay = true;
-        m_stream = new NetworkStream(a_socket, ownsSocket: true) { WriteTimeout = TIMEOUT_MS };
+        m_stream = new NetworkStream(a_socket, ownsSocket: true) { WriteTimeout = a_writeTimeoutMs };
     }
 
     /// <summary>Whether the socket was still up at its last read or write.</summary>
     public bool connected => m_socket.Connected;
 
     /// <summary>Opens a link; null when the host refuses, is unknown or does not answer in time.</summary>
-    public static TcpLink? open(string a_host, int a_port)
+    public static TcpLink? open(string a_host, int a_port, int a_writeTimeoutMs = TIMEOUT_MS)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
         try
         {
             socket.ConnectAsync(a_host, a_port).WaitAsync(TimeSpan.FromMilliseconds(TIMEOUT_MS)).GetAwaiter().GetResult();
-            return new TcpLink(socket);
+            return new TcpLink(socket, a_writeTimeoutMs);
         }
         catch (Exception failure) when (failure is SocketException or IOException or TimeoutException or ArgumentException)
         {

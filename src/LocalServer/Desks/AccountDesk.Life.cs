@@ -32,7 +32,7 @@ sealed partial class AccountDesk
             var password = Secret.Of(credential);
             var player = guest ?? _open(a_request.Session, nickname, password);
             (player.Nickname, player.Email, player.Password, player.Device) = (nickname, email, password, null);
-            _admit(a_request, player);
+            _admit(a_request, player, a_staysInGame: true);
         }
     }
 

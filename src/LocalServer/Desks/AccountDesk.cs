@@ -65,7 +65,7 @@ sealed partial class AccountDesk(Game a_game) : Desk(a_game)
     public void LogOut(Session a_session)
     {
         a_session.Player?.LastSeen = Clock.Now;
-        a_session.Player = null;
+        (a_session.Player, a_session.InGame) = (null, false);
     }
 
     bool _isWelcome(Request a_request)
@@ -78,7 +78,7 @@ sealed partial class AccountDesk(Game a_game) : Desk(a_game)
         return !InMaintenance && !isOutdated;
     }
 
-    void _admit(Request a_request, Player a_player)
+    void _admit(Request a_request, Player a_player, bool a_staysInGame = false)
     {
         if (a_player.BannedUntil > Clock.Now)
         {
@@ -87,6 +87,8 @@ sealed partial class AccountDesk(Game a_game) : Desk(a_game)
         }
 
         var session = a_request.Session;
+        // A guest who registers from the game stays in it; a login leads into it anew.
+        bool staysInGame = a_staysInGame && session is { InGame: true } && session.Player == a_player;
         LogOut(session);
         // Each client predicts the account's state on its own, so only one may hold it.
         if (Post.SessionOf(a_player) is { } former)
@@ -94,7 +96,7 @@ sealed partial class AccountDesk(Game a_game) : Desk(a_game)
             LogOut(former);
             former.Link.Close();
         }
-        session.Player = a_player;
+        (session.Player, session.InGame) = (a_player, staysInGame);
         a_player.Language = session.Language;
         a_player.LastSeen = Clock.Now;
         a_request.Answer("connected", Clock.Now, a_player.Id, a_player.Position);

@@ -50,7 +50,7 @@ sealed partial class BuildingDesk(Game a_game) : Desk(a_game)
     }
 
     /// <summary>"sbn".</summary>
-    public static void Rename(Request a_request) => a_request.In(a_request.Player.Buildings, 0).Name = a_request.Name(1);
+    public static void Rename(Request a_request) => a_request.In(a_request.Player.Buildings, 0).Name = a_request.Label(1);
 
     /// <summary>"db". Its vehicles and staff are lost with it.</summary>
     public void Sell(Request a_request)

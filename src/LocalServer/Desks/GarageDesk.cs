@@ -39,7 +39,7 @@ sealed class GarageDesk(Game a_game) : Desk(a_game)
     }
 
     /// <summary>"svn".</summary>
-    public static void Rename(Request a_request) => a_request.In(a_request.Player.Vehicles, 0).Name = a_request.Name(1);
+    public static void Rename(Request a_request) => a_request.In(a_request.Player.Vehicles, 0).Name = a_request.Label(1);
 
     /// <summary>"dv".</summary>
     public void Sell(Request a_request)

@@ -10,6 +10,8 @@ sealed class PlayerDesk(Game a_game) : Desk(a_game)
     public void TellProfile(Request a_request)
     {
         var it = a_request.Player;
+        // The first of the questions with which a client opens the game.
+        a_request.Session.InGame = true;
         Game.Tutor.Resume(it);
         a_request.Answer(it.Credits, it.Boosters, it.Xp, it.Tutorial, it.Service, Game.Options.Developer ? 1 : 0, it.AllianceId,
             it.ShowOthers, it.MissionsPaused);

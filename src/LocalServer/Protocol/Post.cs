@@ -52,6 +52,8 @@ sealed partial class Post(World a_world, Catalogue a_rules, Clock a_clock)
         a_player.Inbox.Add(letter);
         if (a_player.Inbox.Count > INBOX_SIZE)
             a_player.Inbox.RemoveAt(0);
-        Push(a_player, "nm", letter.Id, subject, content, letter.SentAt, a_sender);
+        // A client on its way into the game has no inbox yet: it finds the letter in the one that it asks for.
+        if (SessionOf(a_player) is { InGame: true } session)
+            session.Queue(Line.Of("nm", null, letter.Id, subject, content, letter.SentAt, a_sender));
     }
 }

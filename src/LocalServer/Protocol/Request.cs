@@ -52,6 +52,9 @@ sealed class Request(Session a_session, string[] a_fields)
     public string Name(int a_index) =>
         _clean(this[a_index], MAX_NAME).Replace('\n', ' ') is { Length: > 0 } name ? name : throw new Refusal("empty name");
 
+    /// <summary>A name that the client shows as it sent it, blanks included: one line, possibly empty.</summary>
+    public string Label(int a_index) => string.Concat(this[a_index].Where(c => !char.IsControl(c)).Take(MAX_NAME));
+
     /// <summary>A text of several lines.</summary>
     public string Text(int a_index) => _clean(this[a_index], MAX_TEXT);
 

@@ -12,6 +12,9 @@ sealed class Session(Link a_link)
 
     public Link Link => a_link;
     public Player? Player { get; set; }
+
+    /// <summary>Whether its client has opened the game of the player logged in, and so has an inbox that takes news.</summary>
+    public bool InGame { get; set; }
     public Language Language { get; set; }
 
     /// <summary>Where a new account made on this link begins.</summary>

@@ -96,10 +96,12 @@ public sealed class MergeTests : StoreTest
     // Lowered by more than it holds, a count stops at 0.
     [InlineData(1, "1|1|5|5", 0, 1)]
     [InlineData(1, "1|1|5|3", 0, 1)]
+    // A catalogue whose least count for pumps is above its largest: raised to 4, then lowered to 2.
+    [InlineData(9, "1|1|5|1", 2, 1, "4|2")]
     public void A_group_takes_the_received_counts_within_their_bounds_and_its_size(int a_size, string a_received, int a_pumps,
-        int a_ladders)
+        int a_ladders, string a_pumpBounds = "1|3")
     {
-        feed($"cvg||1|1|G|Group|{a_size}", "cvgf||2|1|5|1|3|1|7|1|3", "uvg||" + a_received);
+        feed($"cvg||1|1|G|Group|{a_size}", $"cvgf||2|1|5|{a_pumpBounds}|1|7|1|3", "uvg||" + a_received);
         Assert.Equal(new Dictionary<int, int> { [5] = a_pumps, [7] = a_ladders }, m_store.vgroups[1].functions);
     }
 

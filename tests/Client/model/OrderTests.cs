@@ -173,12 +173,16 @@ public sealed class OrderTests : StoreTest
     }
 
     [Fact]
-    public void A_name_loses_its_separators()
+    public void A_name_loses_its_separators_and_is_the_records_before_it_is_sent()
     {
+        List<string> held = [];
+        m_wire.connexion.requested += request => held.Add(request.cmd == "sbn" ? m_store.buildings[1].name : truck.name);
         m_store.sbn(1, "Big|House");
         m_store.svn(1, "|Red|");
-        Assert.Equal(("BigHouse", "Red"), (m_store.buildings[1].name, truck.name));
-        assertSent("sbn|#|1|BigHouse", "svn|#|1|Red");
+        m_store.svn(1, " ");
+        Assert.Equal(("BigHouse", " "), (m_store.buildings[1].name, truck.name));
+        Assert.Equal(["BigHouse", "Red", " "], held);
+        assertSent("sbn|#|1|BigHouse", "svn|#|1|Red", "svn|#|1| ");
     }
 
     [Fact]

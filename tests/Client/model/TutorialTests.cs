@@ -69,6 +69,20 @@ public sealed class TutorialTests : StoreTest
         Assert.Equal([a_event, "tutorial etape=building_btn"], m_scene.tracked);
     }
 
+    [Fact]
+    public void A_service_chosen_at_another_step_is_still_taken_but_does_not_move_on()
+    {
+        m_store.tutorial = tutorial_enum.building_srv;
+        m_store.tutorialDisplay();
+        var press = m_scene.press;
+        press(0);
+        press(1);
+
+        assertSent("sps|#|1", "spt|#|5", "sps|#|4");
+        Assert.Equal((tutorial_enum.building_btn, 4), (m_store.tutorial, m_store.service));
+        Assert.Equal(["choix service pompier", "tutorial etape=building_btn", "choix service police"], m_scene.tracked);
+    }
+
     [Theory]
     [InlineData(12, 1, 12)]
     [InlineData(13, 99, 13)]

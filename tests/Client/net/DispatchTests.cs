@@ -150,6 +150,14 @@ public sealed class DispatchTests : NetTest
     }
 
     [Fact]
+    public void An_alliance_placed_beyond_single_precision_fails_as_a_malformed_answer()
+    {
+        connexion.request("ca", "Duo", "", "t", "3", "0");
+        Assert.NotNull(m_wire.tryFeed("|1|7|Duo|t|3|1e39|0"));
+        Assert.Equal("", m_events.take());
+    }
+
+    [Fact]
     public void A_login_sets_the_clock_the_player_and_the_position_before_it_is_told()
     {
         Time.Advance(40.9);

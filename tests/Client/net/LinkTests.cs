@@ -135,6 +135,38 @@ public sealed class LinkTests : NetTest
     }
 
     [Fact]
+    public async Task A_write_to_a_peer_that_never_reads_gives_up_and_closes_the_link()
+    {
+        using var link = TcpLink.open(Global.ip, m_server.port, a_writeTimeoutMs: 100)!;
+        m_server.accept();
+        await Task.Run(() => link.send(new string('x', 64 << 20))).WaitAsync(TimeSpan.FromMilliseconds(PATIENCE_MS));
+
+        Assert.False(link.connected);
+    }
+
+    [Fact]
+    public void Init_is_written_by_the_caller_of_connect_before_any_other_request()
+    {
+        connexion.disconnect();
+        List<(string, int)> sent = [];
+        connexion.requested += request => sent.Add((request.cmd, Environment.CurrentManagedThreadId));
+        Assert.True(connexion.connect());
+        connexion.request("gam");
+
+        Assert.Equal([("init", Environment.CurrentManagedThreadId), ("gam", Environment.CurrentManagedThreadId)], sent);
+        _accept(a_firstId: 2);
+        Assert.Equal("gam|3\r", m_server.readRequest());
+    }
+
+    [Fact]
+    public void A_connection_disposed_of_opens_no_link()
+    {
+        connexion.Dispose();
+        Assert.False(connexion.connect());
+        Assert.False(m_server.waitingCaller);
+    }
+
+    [Fact]
     public void A_close_by_the_client_is_no_loss_and_spares_the_next_link()
     {
         for (int id = 2; id < 30; id++)

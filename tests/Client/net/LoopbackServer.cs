@@ -39,6 +39,9 @@ sealed class LoopbackServer : IDisposable
         (link.NoDelay, link.ReceiveTimeout) = (true, PATIENCE_MS);
     }
 
+    /// <summary>Whether a client has called and waits to be accepted.</summary>
+    public bool waitingCaller => m_listener.Pending();
+
     public void stopListening() => m_listener.Stop();
 
     public void send(string a_text) => link.Send(utf8(a_text));

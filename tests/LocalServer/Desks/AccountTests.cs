@@ -56,6 +56,31 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void Letters_are_pushed_once_the_client_has_opened_the_game_and_wait_in_the_inbox_before()
+    {
+        var guest = m_rig.Guest();
+        string[] write()
+        {
+            m_rig.Read(game =>
+            {
+                game.Post.Letter(game.World.Players[guest.Id], new("Note", "Note"), new("Texte", "Text"));
+                return 0;
+            });
+            return guest.Send().Codes();
+        }
+
+        Assert.DoesNotContain("nm", write());
+        Assert.Equal(2, guest.Send("gams|1").Answer().Int(2));
+        guest.Send("gpi|2");
+        Assert.Equal(["nm"], write());
+        // A guest who registers from the game stays in it; a login on the same link leads into it anew.
+        Assert.Equal("connected", guest.Send(REGISTER).Answer().Field(2));
+        Assert.Equal(["nm"], write());
+        Assert.Equal("connected", guest.Send($"auth|3|25200|phone|Ada|{CREDENTIAL}").Answer().Field(2));
+        Assert.DoesNotContain("nm", write());
+    }
+
+    [Fact]
     public void A_change_is_saved_without_a_quit()
     {
         m_rig.Guest("joueur_77");

@@ -40,7 +40,7 @@ public sealed class AllianceTests : ChiefTest
     {
         var (ally, id) = _pair();
         var third = m_rig.Guest("joueur_3");
-        third.Send($"la|1|{third.Player.AllianceId}");
+        third.Send($"la|1|{third.Player.AllianceId}", "gpi|1");
         m_chief.Send($"sai|1|{id}|Private\anow|f|1|300");
         Assert.Equal($"uai||{id}|Duo|Private\anow", ally.Send().Push("uai"));
         Assert.Equal([$"|2|{id}|2|250000"], third.Send($"ja|2|{id}"));

@@ -56,6 +56,7 @@ public sealed class SpendingTests : ChiefTest
         m_rig.Wait(3601);
         var heard = m_chief.Send($"pws|2|5|{station.Id}|1");
         Assert.Equal(("|2|0", $"uwf||5|{station.Id}|0", 4), (heard.Answer(), heard.Push("uwf"), heard.Push("us").Int(2)));
+        m_chief.Send("gpi|3");
         Assert.Equal(["nm", ""], m_chief.Send($"pwf|3|5|{station.Id}|0|1").Codes());
     }
 
@@ -169,11 +170,17 @@ public sealed class SpendingTests : ChiefTest
     public void Groups_names_and_read_marks_are_kept()
     {
         var (vehicle, letter) = (m_chief.Idle(ENGINE), m_chief.Player.Inbox[^1]);
+        var (station, name) = (m_chief.Building(STATION), new string('W', 45));
         var heard = m_chief.Send("svg|1|2|2|3|4|1|1|1", $"svn|2|{vehicle.Id}| Big\tRed ", $"smr|3|{letter.Id}",
-            "gad|4", "ggc|5|paris");
-        Assert.Equal(("uvg||3|2|2|3|2|4|1|2|1|1", "BigRed", true), (heard.Push("uvg"), vehicle.Name, letter.Read));
+            "gad|4", "ggc|5|paris", $"sbn|6|{station.Id}|");
+        Assert.Equal(("uvg||3|2|2|3|2|4|1|2|1|1", " BigRed ", true), (heard.Push("uvg"), vehicle.Name, letter.Read));
         Assert.StartsWith("|5|Paris|2", heard.Answer());
         Assert.Equal(["|6"], m_chief.Send("ggc|6|Atlantis"));
+
+        // A name is kept as the client shows it, blank or empty, within its length.
+        Assert.Equal("", station.Name);
+        m_chief.Send($"sbn|7|{station.Id}|  ", $"svn|8|{vehicle.Id}|{name}");
+        Assert.Equal(("  ", name[..40]), (station.Name, vehicle.Name));
     }
 
     // The journal's last line is that of the request with which the caller marks the end.

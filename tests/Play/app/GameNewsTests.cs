@@ -60,6 +60,52 @@ public class GameNewsTests
     }
 
     [Fact]
+    public void A_letter_written_on_the_way_into_the_game_waits_in_the_inbox_and_its_badge()
+    {
+        using var play = new Playthrough();
+        play.Reach<Title>();
+        ManagerConnexion.instance.auth += _ => play.Server.Arrange(game => game.Post.Letter(
+            game.World.Players[ManagerConnexion.instance.pid], new("Tôt", "Early"), new("Avant le jeu", "Before the game")));
+        play.Click("Account.Guest");
+        play.Reach<Game>();
+
+        var early = Assert.Single(play.Store.messages, message => message.subject is "Tôt" or "Early");
+        Assert.False(early.read);
+        Assert.Equal(play.Store.messages.Count(message => !message.read), play.Game.view.messages.badge.count);
+    }
+
+    // The server's names as the client sends them, after a push and at a fresh login alike.
+    [Theory]
+    [InlineData("")]
+    [InlineData(" ")]
+    [InlineData(" Nord  ")]
+    public void A_name_blank_or_not_is_the_same_on_both_sides(string a_name)
+    {
+        using var play = Depot.Open();
+        var station = play.Erect(Depot.FIRE_STATION);
+        int engine = play.Park(Depot.ENGINE, station).id;
+        play.Store.sbn(station.id, a_name);
+        play.Store.svn(engine, a_name);
+        play.Settle();
+        string[] kept() => play.Change((_, player) => new[] { player.Buildings[station.id].Name, player.Vehicles[engine].Name });
+        string[] shown() => [play.Store.buildings[station.id].name, play.Store.vehicles[engine].name];
+        Assert.Equal([a_name, a_name], kept());
+
+        play.Change((game, player) =>
+        {
+            game.Post.Building(player, player.Buildings[station.id]);
+            game.Post.Vehicle(player, player.Vehicles[engine]);
+        });
+        Assert.Equal([a_name, a_name], shown());
+
+        play.Restart();
+        play.Reach<Title>();
+        play.Click("Account.Guest");
+        play.Reach<Game>();
+        Assert.Equal([a_name, a_name], shown());
+    }
+
+    [Fact]
     public void Each_vehicle_on_the_map_that_changes_status_calls_on_the_radio()
     {
         using var play = Depot.Open();
