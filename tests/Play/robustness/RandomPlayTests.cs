@@ -7,7 +7,8 @@ namespace Quendrix.Play.Tests.Robustness;
 /// <summary>RANDOM_PLAY=120:1,2,3 plays that many minutes of game time with each of those seeds.</summary>
 public sealed class RandomPlayTests(ITestOutputHelper a_output)
 {
-    const string USUAL_RUNS = "4:1,2";
+    /// <summary>Long enough for what only an hour of play builds up, such as a rename gone astray, in about a minute.</summary>
+    const string USUAL_RUNS = "90:1,2,4,5";
 
     /// <summary>In this many minutes, a player comes by every screen.</summary>
     const int THOROUGH_MINUTES = 120;
