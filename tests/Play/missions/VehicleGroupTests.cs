@@ -66,6 +66,21 @@ public class VehicleGroupTests
     }
 
     [Fact]
+    public void A_mission_screen_opens_again_over_the_rows_of_instances_that_have_gone()
+    {
+        using var play = Start();
+        _openGroups(play);
+        _press(play, "add");
+        play.Click("fold");
+        play.Click("close");
+
+        play.Store.vgroups[FIRE_RESPONSE].clear();
+        play.Open(play.Alert());
+        play.Click("Mission.Tab.1");
+        Assert.Empty(play.Screen.vgroupScroller.Shown<VGroupInstanceLine.View>());
+    }
+
+    [Fact]
     public void Without_any_type_of_group_the_mission_screen_offers_no_groups_tab()
     {
         using var play = Start();

@@ -13,10 +13,21 @@ sealed class VGroupInstanceLine(CVGroup a_config, VGroup a_group, int a_instance
 
     public int instance => a_instance;
 
-    /// <summary>The number of its vehicles while it is folded, else 0.</summary>
-    public int collapse => a_group.collapse[a_instance];
+    /// <summary>The number of its vehicles while it was folded when the rows were built, else 0.</summary>
+    public int collapse { get; } = a_group.collapse[a_instance];
 
-    public bool selected { get => a_group.selected[a_instance]; set => a_group.selected[a_instance] = value; }
+    // A list shown again shows its former rows until it is rebuilt, and their instance may have gone since.
+    public bool selected
+    {
+        get => isLive && a_group.selected[a_instance];
+        set
+        {
+            if (isLive)
+                a_group.selected[a_instance] = value;
+        }
+    }
+
+    bool isLive => a_instance < a_group.selected.Count;
 
     public sealed class View : LineVGroup<VGroupInstanceLine>
     {
