@@ -18,7 +18,21 @@ sealed class JobDesk(Game a_game) : Desk(a_game)
     public void Buy(Request a_request)
     {
         var (player, kind, building) = (a_request.Player, a_request.Choice<JobKind>(0), FinishedBuilding(a_request, 1));
-        var currency = a_request.Currency(2);
+        try
+        {
+            _buy(a_request, kind, building);
+        }
+        catch (Refusal) when (kind == JobKind.Recruit)
+        {
+            // The client has already written the offer into the building, and keeps it through a refusal.
+            Post.Building(player, building);
+            throw;
+        }
+    }
+
+    void _buy(Request a_request, JobKind a_kind, Building a_building)
+    {
+        var (player, kind, building, currency) = (a_request.Player, a_kind, a_building, a_request.Currency(2));
         Refusal.Unless(kind is JobKind.Garage or JobKind.Room or JobKind.Recruit, "not for sale");
         Refusal.Unless(TypeOf(building).Kind != BuildingKind.Workshop, "not for a workshop");
         Refusal.Unless(!player.Jobs.Exists(job => job.Kind == kind && job.SubjectId == building.Id), "under way already");

@@ -53,11 +53,17 @@ public sealed class SpendingTests : ChiefTest
     {
         var station = m_chief.Building(STATION);
         Assert.Equal(["|1|1|5", $"uwf||5|{station.Id}|{m_rig.Now + 3600}"], m_chief.Send($"pwf|1|5|{station.Id}|1|3"));
+        // Refused, the building goes back to the client as the server keeps it: the client has written the offer into it.
+        var twice = m_chief.Send($"pwf|9|5|{station.Id}|0|1");
+        Assert.Equal(["ub", ""], twice.Codes());
+        Assert.Equal("3", twice.Push("ub").Split('|')[^1]);
         m_rig.Wait(3601);
         var heard = m_chief.Send($"pws|2|5|{station.Id}|1");
         Assert.Equal(("|2|0", $"uwf||5|{station.Id}|0", 4), (heard.Answer(), heard.Push("uwf"), heard.Push("us").Int(2)));
         m_chief.Send("gpi|3");
-        Assert.Equal(["nm", ""], m_chief.Send($"pwf|3|5|{station.Id}|0|1").Codes());
+        var refused = m_chief.Send($"pwf|3|5|{station.Id}|0|1");
+        Assert.Equal(["nm", "ub", ""], refused.Codes());
+        Assert.Equal("0", refused.Push("ub").Split('|')[^1]);
     }
 
     [Fact]
