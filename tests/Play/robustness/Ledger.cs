@@ -17,7 +17,7 @@ static class Ledger
 
     static IEnumerable<string> _lines(GameData a_store) =>
     [
-        _line("player", a_store.credits, a_store.boosters, a_store.xp, (int)a_store.tutorial,
+        _line("player", a_store.credits, a_store.boosters, a_store.xp, _reported(a_store.tutorial),
             a_store.myAllianceId, a_store.pause_mission),
         .. a_store.buildings.Values.Where(it => !it.isAlly)
             .Select(it => _line("building", it.id, it.type, it.name, it.level, it.maxv, it.maxp, it.hire_id)),
@@ -49,6 +49,10 @@ static class Ledger
         .. a_player.Jobs.Select(it => _line("job", (int)it.Kind, it.SubjectId)),
         .. a_player.Inbox.Select(it => _line("letter", it.Id, it.Read)),
     ];
+
+    // The client stays at the step after the last prompt, which the server takes for the end, until it next asks for the player.
+    static int _reported(GameData.tutorial_enum a_step) =>
+        a_step == GameData.tutorial_enum.done - 1 ? (int)GameData.tutorial_enum.done : (int)a_step;
 
     static string _line(params object[] a_fields) => string.Join(' ', a_fields);
 }
