@@ -32,8 +32,14 @@ sealed class FakeScene : IGameScene, ITutorialView, ILocalNotifications, IAnalyt
         press = a_pressed;
     }
 
-    public void addNotification(string a_channel, string a_id, long a_seconds, string a_title, string a_message) =>
+    /// <summary>Runs after each notification is scheduled, so that a test can see what the store holds then.</summary>
+    public Action<string>? scheduled { get; set; }
+
+    public void addNotification(string a_channel, string a_id, long a_seconds, string a_title, string a_message)
+    {
         notices.Add($"{a_channel} {a_id} in {a_seconds}: {a_title} / {a_message}");
+        scheduled?.Invoke(a_id);
+    }
 
     public void removeNotification(string a_id) => notices.Add($"cancel {a_id}");
 

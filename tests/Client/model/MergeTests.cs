@@ -1,4 +1,5 @@
 using Quendrix.Client.Model;
+using Quendrix.Engine.Core;
 
 namespace Quendrix.Client.Tests.Model;
 
@@ -50,6 +51,22 @@ public sealed class MergeTests : StoreTest
                 "cancel w53",
             ],
             m_scene.notices);
+    }
+
+    [Fact]
+    public void A_full_list_announces_each_new_construction_once_it_is_stored_and_from_one_moment()
+    {
+        List<string> stored = [];
+        // Each scheduling takes a second, which must not shorten the next building's delay.
+        m_scene.scheduled = id =>
+        {
+            stored.Add(id + (m_store.buildings.ContainsKey(int.Parse(id[1..], null)) ? " stored" : " not stored"));
+            Time.Advance(1);
+        };
+        m_wire.exchange("gab", "2|3|0|0|Ash St|1|South|1|2|4|400||0|4|0|0|Elm St|1|West|1|2|4|700||0");
+
+        Assert.Equal(["b3 stored", "b4 stored"], stored);
+        Assert.Equal(["general b3 in 300:  / ", "general b4 in 600:  / "], m_scene.notices);
     }
 
     [Fact]

@@ -205,6 +205,18 @@ public sealed class OrderTests : StoreTest
         assertSent("pbs|#|3|1", "pes|#|1|101|1", "pvs|#|4|1", "pms|#|1", "pws|#|2|1|1");
     }
 
+    [Fact]
+    public void An_extension_of_a_type_that_the_catalogue_lacks_is_finished_for_nothing()
+    {
+        feed("ue||1|1|999|1900");
+        var events = recordEvents();
+        m_store.pes(1, 999);
+
+        Assert.Equal((100, true), (m_store.boosters, m_store.extensions[999].ready));
+        Assert.Equal(["buildings"], events);
+        assertSent("pes|#|1|999|1");
+    }
+
     [Theory]
     [InlineData(1, 1, 0, 800, 100)]
     [InlineData(1, 1, 1, 1000, 98)]
