@@ -166,6 +166,27 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_delayed_button_lets_a_click_through_only_once_its_wait_is_over()
+    {
+        var button = _shown(new ButtonDelay("Refresh", 5));
+        int clicks = 0;
+        button.Clicked = () => clicks++;
+        m_host.Step();
+        m_host.Click(button);
+        m_host.Run(4.5);
+        m_host.Click(button);
+        Assert.Equal(0, clicks);
+
+        m_host.Run(1);
+        m_host.Click(button);
+        m_host.Click(button);
+        Assert.Equal(1, clicks);
+        m_host.Run(5.5);
+        m_host.Click(button);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void The_alert_flashes_for_a_while_after_each_new_mission()
     {
         var glow = _shown(new Panel());
