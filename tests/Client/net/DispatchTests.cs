@@ -42,6 +42,7 @@ public sealed class DispatchTests : NetTest
     [InlineData("ump||3|5|40|0", "ump(3,300,40,-2147483648,-2147483648)")]
     [InlineData("nr||1|2|3|4|5", "newReward(1,2,3,4,5)")]
     [InlineData("iti||7|0", "")]
+    [InlineData("iti||7|-1|0|10|45.5,1", "")]
     [InlineData("uamp||3|12|5|14|1", "uam(3,[['12',null,'5'],['14',null,'1']])")]
     [InlineData("uamgp||3|12|chief|255", "uam(3,[['12','chief','255']])")]
     [InlineData("uai||3|Nord|un\adeux", "uai(3,'Nord','un\ndeux')")]
