@@ -10,6 +10,7 @@ sealed partial class Map
     const float FARTHEST_ZOOM = 3;
     const float CLOSEST_ZOOM = 18;
     const float ZOOMS_PER_SECOND = 4;
+    const double HALF_TURN = 180;
 
     MapPoint m_centerEPSG900913;
 
@@ -67,10 +68,11 @@ sealed partial class Map
         }
     }
 
+    /// <summary>The centre in degrees. A longitude set beyond half a turn either way loses or gains a turn before it is projected.</summary>
     public (double longitude, double latitude) CenterWGS84
     {
         get => Mercator.unproject(m_centerEPSG900913);
-        set => CenterEPSG900913 = Mercator.project(value.longitude, value.latitude);
+        set => CenterEPSG900913 = Mercator.project(_wrapLongitude(value.longitude), value.latitude);
     }
 
     public MapView view => new(m_centerEPSG900913, MetersPerPixel, m_stage);
@@ -84,6 +86,13 @@ sealed partial class Map
         CurrentZoom += a_zoomSpeed * ZOOMS_PER_SECOND * Time.Delta;
         HasMoved = IsDirty = true;
     }
+
+    static double _wrapLongitude(double a_longitude) => a_longitude switch
+    {
+        > HALF_TURN => a_longitude - 2 * HALF_TURN,
+        < -HALF_TURN => a_longitude + 2 * HALF_TURN,
+        _ => a_longitude,
+    };
 
     void _reframe()
     {

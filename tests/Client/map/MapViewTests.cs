@@ -84,6 +84,20 @@ public sealed class MapViewTests
     }
 
     [Theory]
+    [InlineData(190, -170)]
+    [InlineData(-370, -10)]
+    [InlineData(550, -170)]
+    [InlineData(-550, 170)]
+    public void A_longitude_is_brought_back_by_a_turn_and_its_point_by_another(double a_set, double a_centre)
+    {
+        using var rig = new MapRig();
+
+        rig.map.CenterWGS84 = (a_set, 0);
+
+        Assert.Equal(a_centre, rig.map.CenterWGS84.longitude, 1e-9);
+    }
+
+    [Theory]
     [InlineData(double.NaN, 0)]
     [InlineData(0, double.PositiveInfinity)]
     [InlineData(double.NegativeInfinity, double.NaN)]
