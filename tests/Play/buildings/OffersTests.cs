@@ -132,6 +132,7 @@ public class OffersTests
 
     [Theory]
     [InlineData("catalogue", 0.3f)]
+    [InlineData("catalogue-level", 0.3f)]
     [InlineData("vehicles", 0.5f)]
     [InlineData("recruitment", 0.5f)]
     [InlineData("extensions", 0.5f)]
@@ -145,6 +146,11 @@ public class OffersTests
             case "catalogue":
                 play.OpenCatalogue();
                 row = play.ListRow<CatalogueLine.View>(ID_WORKSHOP_1);
+                break;
+            case "catalogue-level":
+                play.BeAtLevel(1);
+                play.OpenCatalogue();
+                row = play.ListRow<CatalogueLine.View>(ID_DIRECTION_1);
                 break;
             case "vehicles":
                 play.OpenBuy(station);
@@ -170,6 +176,11 @@ public class OffersTests
         Assert.NotEqual(Color.CLEAR, row.Color);
         Assert.Equal((a_opacity, 1f, false),
             (row.Opacity, inside.Min(node => node.Opacity), inside.OfType<Pressable>().Any(node => node.Usable)));
+
+        // Nothing but the fade sets it apart: no mark of its own, and a catalogue row's time text keeps its colour.
+        Assert.DoesNotContain(inside.OfType<Image>(), image => image.Sprite == Icons.@lock || image.Sprite == Icons.clock);
+        if (row is CatalogueLine.View catalogue)
+            Assert.Equal(MainRes.color_quiet, catalogue.time.Color);
     }
 
     static OfferRow _rowOf(Playthrough a_play, int a_type) =>

@@ -20,16 +20,14 @@ sealed class CatalogueLine(CBuilding a_type, int a_place) : BuildingsLine(a_type
 
     public sealed class View : View<CatalogueLine>
     {
-        readonly Image m_icon = new() { Size = 14 };
-
         public View()
         {
             prices = new(0, 0, price => Game.instance.uiBuildings.buy(typedData.type, price));
-            arrange(new Row { Spacing = 4, Children = [m_icon, time] }, prices);
+            arrange(time, prices);
         }
 
         /// <summary>The construction time, or the level to reach.</summary>
-        public Label time { get; } = new() { FontSize = TEXT_SMALL };
+        public Label time { get; } = new() { FontSize = TEXT_SMALL, Color = color_quiet };
 
         public PricePair prices { get; }
 
@@ -39,10 +37,7 @@ sealed class CatalogueLine(CBuilding a_type, int a_place) : BuildingsLine(a_type
             var (type, (available, level)) = (typedData.type, typedData.availability);
             // The row itself fades, its stripe with it; only its content stops taking presses.
             (content.Interactive, Opacity) = (available, available ? 1 : UNAVAILABLE_OPACITY);
-            (m_icon.Sprite, time.Text) = level > 0
-                ? (Icons.@lock, strArgs(getString("Require.Level"), Utils.toText(level)))
-                : (Icons.clock, Utils.minToString(type.tbuild));
-            m_icon.Tint = time.Color = available ? color_quiet : color_panel_text;
+            time.Text = level > 0 ? strArgs(getString("Require.Level"), Utils.toText(level)) : Utils.minToString(type.tbuild);
             (prices.Active, prices.credits.Active) = (level == 0, type.credits > 0);
             (prices.credits.price, prices.boosters.price) = (Price.credits(type.credits), Price.boosters(type.boosters));
         }

@@ -2,7 +2,6 @@ using Quendrix.Client.Ui;
 using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Text;
 using Quendrix.Engine.Widgets;
-using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
 
 namespace Quendrix.Client.Screens.Buildings;
@@ -42,14 +41,5 @@ class OfferRow : ListRow
 
     static ColumnHeading _heading(string a_key, float a_width) => new(getString(a_key), Align.Right) { Width = a_width };
 
-    static Row _requirement(string a_text) => new()
-    {
-        Width = TERMS_WIDTH,
-        Spacing = GAP,
-        Children =
-        [
-            new Label(a_text) { Grow = true, Align = Align.Right, MaxLines = 2 },
-            new Image(Icons.@lock) { Size = 16, Tint = color_warning },
-        ],
-    };
+    static Label _requirement(string a_text) => new(a_text) { Width = TERMS_WIDTH, Align = Align.Right, MaxLines = 2 };
 }
