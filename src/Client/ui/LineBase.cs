@@ -14,7 +14,9 @@ abstract class LineBase : ListRow
     public virtual void setData(LineData a_data) => data = a_data;
 
     /// <summary>Redraws everything from <see cref="data"/>: nothing of the previous row may remain.</summary>
-    public abstract void update();
+    public virtual void update()
+    {
+    }
 }
 
 /// <summary>A row view for one kind of data.</summary>

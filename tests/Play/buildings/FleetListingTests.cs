@@ -1,6 +1,7 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Buildings;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Widgets;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Client.Screens.Buildings.UiBuilding;
 using static Quendrix.Play.Tests.Depot;
@@ -109,7 +110,8 @@ public class FleetListingTests : BuildingScreenFixture
             (rules.breakdown_a, rules.breakdown_b, rules.breakdown_c) = (a, b, 10_000);
             (row.typedData.vehicle.servicing, row.typedData.vehicle.kilometers) = (before, since);
             View.listing.update();
-            Assert.Equal((mileage, risk), (row.mileage.Text, row.risk.Text));
+            // A risk reads in the row's own colour, high or not.
+            Assert.Equal((mileage, risk, new Label().Color), (row.mileage.Text, row.risk.Text, row.risk.Color));
         }
 
         // A pushed record carries no mileage: the row keeps its own, and only a new listing is without.

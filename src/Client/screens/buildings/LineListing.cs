@@ -56,7 +56,6 @@ sealed class LineListing : LineBase<LineListingData>
             ? $"{_miles("Label.Total", typedData.mileage)}\n{_miles("Label.Servicing", typedData.kilometers)}"
             : "";
         risk.Text = known ? Utils.toText(typedData.risk) + "%" : "";
-        risk.Color = typedData.risk > 0 ? color_warning : color_quiet;
     }
 
     public void onVehicle() => Game.instance.showVehicle(typedData.vehicle.id);
