@@ -1,5 +1,6 @@
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Social;
+using Quendrix.Engine.Scenes;
 using Quendrix.Engine.Widgets;
 
 namespace Quendrix.Play.Tests.Social;
@@ -81,6 +82,9 @@ public class AllianceFoundingTests
         var form = play.Game.uiAlliances.view.form;
 
         Assert.False(play.User.CanClick(form.name) || play.User.CanClick(form.create));
+        // Every control is drawn at half opacity, the create button included, and none fades again on its own.
+        Assert.All((Node[])[form.name, form.description, form.level, form.price, form.open, form.create],
+            control => Assert.Equal((0.5f, true), (_opacityIn(form, control), control.Interactive)));
         play.Click(form.why);
         play.Expect($"Alliances.Form.Why.{a_reason}");
     }
@@ -179,5 +183,13 @@ public class AllianceFoundingTests
     {
         foreach (var (field, text) in new[] { a_form.name, a_form.description, a_form.level, a_form.price }.Zip(a_texts))
             a_play.User.Fill(field, text);
+    }
+
+    static float _opacityIn(Node a_form, Node a_control)
+    {
+        float opacity = 1;
+        for (var node = a_control; node != a_form; node = node.Parent!)
+            opacity *= node.Opacity;
+        return opacity;
     }
 }

@@ -80,8 +80,9 @@ sealed class AllianceForm
 
     public void setEnabled(bool a_enabled)
     {
-        m_group.Interactive = m_view.create.Interactive = a_enabled;
-        (m_group.Opacity, m_why.Active) = (a_enabled ? 1 : DISABLED_OPACITY, !a_enabled);
+        foreach (var controls in (ReadOnlySpan<Node>)[m_group, m_view.founding])
+            (controls.Interactive, controls.Opacity) = (a_enabled, a_enabled ? 1 : DISABLED_OPACITY);
+        m_why.Active = !a_enabled;
     }
 
     /// <summary>Says why the form is disabled.</summary>

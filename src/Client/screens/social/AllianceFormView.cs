@@ -31,11 +31,16 @@ sealed class AllianceFormView : Column
                 open,
             ],
         };
-        Children = [group, Dialog.footer(why, create)];
+        // The create button is faded with its holder, since a disabled button's own fade is not the form's.
+        founding = new Row { Children = [create] };
+        Children = [group, Dialog.footer(why, founding)];
     }
 
     /// <summary>The controls that are disabled together.</summary>
     public Node group { get; }
+
+    /// <summary>Holds the create button, which is disabled with the controls.</summary>
+    public Node founding { get; }
 
     public InputField name { get; } = AllianceFields.nameField();
 
