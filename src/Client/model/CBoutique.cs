@@ -19,4 +19,7 @@ sealed class CBoutique
     public int finalPrice { get; set; }
 
     public bool isOnDiscount => price != discount && Clock.serverNow >= startDiscount && Clock.serverNow <= endDiscount;
+
+    /// <summary>Writes the price of the moment into <see cref="finalPrice"/>.</summary>
+    public void priceNow() => finalPrice = isOnDiscount ? discount : price;
 }

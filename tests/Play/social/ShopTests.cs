@@ -95,6 +95,21 @@ public class ShopTests
     }
 
     [Fact]
+    public void Every_pass_in_the_catalogue_is_priced_and_the_last_is_the_one_on_sale()
+    {
+        using var play = Playthrough.InGame();
+        play.Store.modifiers.Clear();
+        var passes = Config.instance.cboutique.Where(offer => offer.type == MODIFIER_SEASON).ToList();
+        var earlier = new CBoutique { id = 99, type = MODIFIER_SEASON, price = 70, discount = 70 };
+        Config.instance.cboutique.Insert(0, earlier);
+        play.Click(play.Game.view.season);
+        Assert.Equal((70, passes[^1].price), (earlier.finalPrice, passes[^1].finalPrice));
+        play.Click("Season.Buy");
+        play.Answer();
+        Assert.Equal([$"{passes[^1].id}"], play.SentWith("pbo"));
+    }
+
+    [Fact]
     public void Without_a_pass_in_the_catalogue_the_popup_shows_its_buy_button_which_does_nothing()
     {
         using var play = Playthrough.InGame();

@@ -14,7 +14,7 @@ sealed class OfferPrice : Row
     public OfferPrice(CBoutique a_offer, Action a_buy)
     {
         onSale = a_offer.isOnDiscount;
-        a_offer.finalPrice = onSale ? a_offer.discount : a_offer.price;
+        a_offer.priceNow();
         button = new(Price.boosters(a_offer.finalPrice), _ => a_buy());
         Spacing = 8;
         if (onSale)

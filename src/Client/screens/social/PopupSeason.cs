@@ -17,6 +17,8 @@ sealed class PopupSeason : ScenePopup<SeasonView>
     {
         m_timer = view.Attach(new UiSeasonTimer(view.number, view.progress) { label = "Season.Remaining" });
         m_timer.begin();
+        foreach (var offer in Config.instance.cboutique.Where(offer => offer.type == MODIFIER_SEASON))
+            offer.priceNow();
         // Without a pass on sale the button still shows, and its press does nothing.
         if (m_cboutique is not null)
             view.sell(new OfferPrice(m_cboutique, onBuy));
