@@ -29,13 +29,17 @@ sealed class WorkBar : Row
     /// <summary>What comes before the time that is left.</summary>
     public string sign { get; init; } = "-";
 
+    /// <summary>Whether work of no length shows as not started; else the share done reads as it comes, full once late.</summary>
+    public bool idleWithoutLength { get; init; } = true;
+
     public void show(Mission a_mission) => show(a_mission.workLeft, a_mission.need);
 
     /// <summary>Shows work of which some seconds are left out of a total.</summary>
     public void show(double a_left, double a_total)
     {
         bool done = saysDone && a_left <= 0;
-        bar.Fill = done ? 1 : a_total > 0 ? (float)(1 - a_left / a_total) : 0;
+        // Without a length, what is left divides to an infinity, and 0 by 0 (NaN) leaves the bar empty.
+        bar.Fill = done ? 1 : a_total > 0 || !idleWithoutLength ? (float)(1 - a_left / a_total) : 0;
         int shown = done ? DONE : bar.Fill > 0 ? (int)Math.Max(a_left, 0) : NOT_STARTED;
         if (shown == m_shown)
             return;

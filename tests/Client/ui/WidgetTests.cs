@@ -50,14 +50,21 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 120, false, 0.75f, "-30s")]
-    [InlineData(120, 120, false, 0, "--:--")]
-    [InlineData(0, 0, false, 0, "--:--")]
-    [InlineData(-2, 120, false, 1, "-00s")]
-    [InlineData(-2, 120, true, 1, "OK")]
-    public void A_work_bar_tells_what_is_left(double a_left, double a_total, bool a_saysDone, float a_fill, string a_time)
+    [InlineData(30, 120, false, true, 0.75f, "-30s")]
+    [InlineData(120, 120, false, true, 0, "--:--")]
+    [InlineData(0, 0, false, true, 0, "--:--")]
+    [InlineData(-2, 0, false, true, 0, "--:--")]
+    [InlineData(-2, 120, false, true, 1, "-00s")]
+    [InlineData(-2, 120, true, true, 1, "OK")]
+    // The missions list's form: work of no length is full once its start is past, and empty only at 0 by 0.
+    [InlineData(-2, 0, false, false, 1, "-00s")]
+    [InlineData(0, 0, false, false, 0, "--:--")]
+    [InlineData(3, 0, false, false, 0, "--:--")]
+    [InlineData(30, 120, false, false, 0.75f, "-30s")]
+    public void A_work_bar_tells_what_is_left(
+        double a_left, double a_total, bool a_saysDone, bool a_idleWithoutLength, float a_fill, string a_time)
     {
-        var work = _shown(new WorkBar { saysDone = a_saysDone });
+        var work = _shown(new WorkBar { saysDone = a_saysDone, idleWithoutLength = a_idleWithoutLength });
         work.show(a_left, a_total);
 
         Assert.Equal((a_fill, a_time), (work.bar.Fill, work.time.Text));

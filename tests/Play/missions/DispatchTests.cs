@@ -115,6 +115,17 @@ public class DispatchTests
     }
 
     [Fact]
+    public void The_mission_popup_opens_on_no_mission_that_the_store_lacks()
+    {
+        using var play = Start();
+        var mission = play.Alert();
+        play.Store.mission = mission.id + 1000;
+        play.Game.popupMission.show();
+        play.Settle();
+        Assert.False(play.Game.popupMission.view.Active);
+    }
+
+    [Fact]
     public void A_mission_that_ends_under_the_question_is_not_paid_for()
     {
         using var play = Start();

@@ -34,7 +34,15 @@ public class MissionsListTests
         Assert.True(play.Shows("Missions.List.Status.2"));
         play.Until(() => play.Shows("Missions.List.Status.4"));
         play.Wait(30);
-        Assert.InRange(view.Shown<WorkBar>().Single().bar.Fill, 0.45, 0.55);
+        var work = view.Shown<WorkBar>().Single();
+        Assert.InRange(work.bar.Fill, 0.45, 0.55);
+        // Work of no length, begun a while ago, is over: the bar is full and no time is left.
+        var working = play.Store.missions.Values.Single(mission => mission.status == Mission.STATUS_WORKING);
+        int need = working.need;
+        working.need = 0;
+        play.Settle();
+        Assert.Equal((1, "-00s"), (work.bar.Fill, work.time.Text));
+        working.need = need;
         play.Until(() => play.Shows("Label.NeedRenforts") && !older.isActive);
         play.Settle();
         Assert.Equal([newer], _missions(view.own));

@@ -21,7 +21,7 @@ sealed class MissionLine(Mission a_mission) : LineData<MissionLine.View>
         readonly MissionEmblem m_emblem = new(44);
         readonly Label m_label = new NameLabel();
         readonly Label m_status = new();
-        readonly WorkBar m_work = new() { Grow = true };
+        readonly WorkBar m_work = new() { Grow = true, idleWithoutLength = false };
 
         public View()
         {
