@@ -2,6 +2,8 @@ using Quendrix.Client.App;
 using Quendrix.Client.Model;
 using Quendrix.Client.Screens.Missions;
 using Quendrix.Client.Ui;
+using Quendrix.Engine.Graphics;
+using static Quendrix.Client.App.MainRes;
 using static Quendrix.Client.Model.Global;
 using static Quendrix.Play.Tests.Depot;
 using static Quendrix.Play.Tests.Missions.Dispatching;
@@ -60,6 +62,7 @@ public class MissionsListTests
         play.Click("btn_missions");
         play.Click(button);
         play.Expect("Pause");
+        Assert.Equal((Color.WHITE, color_quiet), (button.Picture.Tint, button.Color));
         play.Until(() => button.Scale < 0.9, a_seconds: 1);
         play.Click("close");
         Assert.Equal(1, button.Scale);
@@ -69,6 +72,7 @@ public class MissionsListTests
         play.Click(button);
         play.Wait(0.3);
         Assert.Equal((1, false, 2), (button.Scale, play.Store.pause_mission, play.SentWith("smp").Count));
+        Assert.Equal((Color.BLACK.Faded(0.5f), color_quiet), (button.Picture.Tint, button.Color));
     }
 
     [Fact]

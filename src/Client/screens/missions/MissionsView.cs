@@ -26,8 +26,8 @@ sealed class MissionsView : Dialog
 
     public LineScroller alliance { get; } = new() { minsize = MissionLine.HEIGHT };
 
-    public Button pause { get; } = new IconButton(Icons.pause, "pause") { Radius = ROUND };
+    public Button pause { get; } = new IconButton(Icons.pause, "pause") { Radius = ROUND, Color = color_quiet };
 
-    public void showPause(bool a_paused) =>
-        (pause.Color, pause.Picture.Tint) = a_paused ? (color_recall, Color.WHITE) : (color_quiet, Color.BLACK.Faded(0.5f));
+    /// <summary>Only the picture tells whether calls are paused; its throb is the screen's.</summary>
+    public void showPause(bool a_paused) => pause.Picture.Tint = a_paused ? Color.WHITE : Color.BLACK.Faded(0.5f);
 }
