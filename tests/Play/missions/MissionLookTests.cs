@@ -28,6 +28,7 @@ public class MissionLookTests
         play.Until(() => bin.hasStarted && warehouse.status == Mission.STATUS_ON_SITE);
         play.Click(bin.marker);
         play.Look("mission-popup");
+        Assert.Equal(104, play.Game.popupMission.view.Extent.Y);
 
         play.Click("btn_missions");
         play.Game.uiMissions.view.own.ScrollToBottom();
@@ -60,7 +61,7 @@ public class MissionLookTests
             card => Assert.False(card.StageBox.IntersectsWith(play.Game.uiLeft.StageBox)));
         play.Click(shared.marker);
         play.Look("mission-popup-shared");
-        Assert.False(play.Game.popupMission.view.skip.Active);
+        Assert.Equal((false, 80), (play.Game.popupMission.view.skip.Active, play.Game.popupMission.view.Extent.Y));
 
         play.Click(VehicleGroupTests.OpenEditor(play).modify);
         play.Look("group-editor");

@@ -55,7 +55,7 @@ sealed class PopupMission : MapPopup<PopupMissionView>
     {
         view.status.Text = getString(m_mission.isActive ? "Status." + Utils.toText(m_mission.status) : "Mission.Success");
         view.open.Interactive = m_mission.isActive;
-        view.skip.Active = m_mission is { isActive: true, isShared: false };
+        view.showSkip(m_mission is { isActive: true, isShared: false });
         if (view.skip.Active)
             view.skip.price = Price.boosters(m_mission.bskip);
         updateRemainingTime();
